@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Hollowmere.Platform;
+
+/// <summary>One run of the game: its frame loop, its way to the outside, and all the state behind the static facades.</summary>
+public sealed class Host : IDisposable
+{
+    /// <summary>A longer frame counts as this long, so that a stall cannot fling anything across the town.</summary>
+    public const float LongestFrame = 0.25f;
+
+    // Async-local, so that callbacks on other threads find the run that started them, and runs can be tested side by side.
+    static readonly AsyncLocal<Host?> Running = new();
+
+    readonly HostSetup setup;
+    readonly StateTable states = new();
+
+    /// <summary>Starts a run with an empty scene and makes it the current one.</summary>
+    public Host(HostSetup setup)
+    {
+        this.setup = setup;
+        MakeCurrent();
+    }
+
+    public static Host Current => Running.Value ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>The wall clock and the time zone.</summary>
+    public TimeProvider Clock => setup.Clock;
+
+    public IFileSystem Files => setup.Files;
+
+    public Language SystemLanguage => setup.Language;
+
+    public bool IsPaused { get; private set; }
+
+    internal HostSetup Setup => setup;
+
+    /// <summary>The current run's one <typeparamref name="T"/>, made on first use. Static facades keep their state in it.</summary>
+    public static T State<T>() where T : class, new() => Current.states.Get<T>();
+
+    /// <summary>Whatever serves the current run as <typeparamref name="T"/>: an SDK, the network, the speakers.</summary>
+    public static T Service<T>() where T : class =>
+        FindService<T>() ?? throw new InvalidOperationException($"This host offers no {typeof(T).Name}.");
+
+    public static T? FindService<T>() where T : class
+    {
+        var services = Current.setup.Services;
+        for (var i = 0; i < services.Count; i++)
+        {
+            if (services[i] is T service)
+                return service;
+        }
+        return null;
+    }
+
+    /// <summary>Points the static facades at this run, and makes numbers in text read the same on every machine.</summary>
+    public void MakeCurrent()
+    {
+        if (Running.Value == this)
+            return;
+        Running.Value = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/>. Without <paramref name="draw"/> it runs unseen.</summary>
+    public void Step(float seconds, Action? draw = null)
+    {
+        MakeCurrent();
+        var lifecycle = State<Lifecycle>();
+        var routines = State<RoutineRunner>();
+
+        State<FrameClock>().Advance(Math.Clamp(seconds, 0, LongestFrame));
+        State<Stage>().ActivatePendingScene();
+        lifecycle.Start();
+        lifecycle.Update();
+        routines.Resume();
+        lifecycle.LateUpdate();
+        draw?.Invoke();
+        routines.ResumeAtEndOfFrame();
+        lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Tells every component of a pause or a resume. Repeats are dropped, so the two always alternate.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        MakeCurrent();
+        IsPaused = paused;
+        foreach (var component in Scenes.FindAll<Component>())
+            component.NotifyPause(paused);
+        if (paused)
+            Prefs.Flush();
+    }
+
+    /// <summary>Delivers a message from the native side to the method of that name on the named node's components.</summary>
+    public void SendMessage(string nodeName, string method, string argument)
+    {
+        MakeCurrent();
+        NativeMessages.Deliver(nodeName, method, argument);
+    }
+
+    /// <summary>Ends the run as a killed process would: nothing is told and nothing is saved.</summary>
+    public void Dispose()
+    {
+        if (Running.Value == this)
+            Running.Value = null;
+    }
+}
