@@ -37,6 +37,9 @@ public sealed class Host : IDisposable
     /// <summary>The current run's one <typeparamref name="T"/>, made on first use. Static facades keep their state in it.</summary>
     public static T State<T>() where T : class, new() => Current.states.Get<T>();
 
+    /// <summary>As <see cref="State{T}"/>, for code that also works outside a run, where it gives null.</summary>
+    public static T? FindState<T>() where T : class, new() => Running.Value?.states.Get<T>();
+
     /// <summary>Whatever serves the current run as <typeparamref name="T"/>: an SDK, the network, the speakers.</summary>
     public static T Service<T>() where T : class =>
         FindService<T>() ?? throw new InvalidOperationException($"This host offers no {typeof(T).Name}.");
