@@ -1,0 +1,39 @@
+namespace Hollowmere.Frame;
+
+/// <summary>Takes actions from any thread and runs them on the main thread, one a frame.</summary>
+public sealed class MainThreadExecutor : Component
+{
+    readonly Queue<Action> queue = Host.State<State>().Queue;
+
+    /// <summary>The first one created.</summary>
+    public static MainThreadExecutor Instance =>
+        Host.State<State>().Instance ?? throw new InvalidOperationException("No scene has held a MainThreadExecutor yet.");
+
+    public void Queue(Action action)
+    {
+        lock (queue)
+            queue.Enqueue(action);
+    }
+
+    protected override void OnCreate()
+    {
+        var state = Host.State<State>();
+        if (state.Instance is null or { IsDestroyed: true })
+            state.Instance = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        lock (queue)
+        {
+            if (queue.TryDequeue(out var action))
+                action();
+        }
+    }
+
+    sealed class State
+    {
+        public readonly Queue<Action> Queue = new();
+        public MainThreadExecutor? Instance;
+    }
+}
