@@ -1,0 +1,7 @@
+namespace Hollowmere.Params;
+
+/// <summary>A parameter that is worked out from others.</summary>
+public interface IEvaluator : IParameter
+{
+    SecuredDouble Evaluate();
+}
