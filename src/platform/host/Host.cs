@@ -73,6 +73,7 @@ public sealed class Host : IDisposable
         lifecycle.Start();
         lifecycle.Update();
         routines.Resume();
+        State<TweenRunner>().Step();
         lifecycle.LateUpdate();
         draw?.Invoke();
         routines.ResumeAtEndOfFrame();
