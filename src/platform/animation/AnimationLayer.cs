@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>States of which one plays at a time, starting with the first. It overrides only the parts that they animate.</summary>
+/// <summary>States of which one plays at a time, the first to begin with. It overrides only the parts it animates.</summary>
 public sealed class AnimationLayer(params IEnumerable<AnimationState> states)
 {
     /// <summary>The weight that an animator starts with.</summary>

@@ -1,13 +1,14 @@
 namespace Hollowmere.Platform;
 
-/// <summary>All that one kind of figure can play, lowest layer first. It is immutable, so any number of animators share it.</summary>
+/// <summary>All that one kind of figure can play, lowest layer first. It is immutable, so animators share it.</summary>
 public sealed class AnimationSet
 {
     public AnimationSet(params IEnumerable<AnimationLayer> layers)
     {
         Layers = [.. layers];
         var states = Layers.SelectMany(layer => layer.States).ToList();
-        Parts = [.. states.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Tracks).Select(t => t.Part).Distinct()];
+        var tracks = states.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Tracks);
+        Parts = [.. tracks.Select(track => track.Part).Distinct()];
         Parameters = [.. states.Select(state => state.Parameter).OfType<string>().Distinct()];
         States = [.. Layers.Select(layer => layer.States.Select(state => new IndexedState(state, Parts, Parameters)).ToArray())];
 

@@ -74,7 +74,8 @@ public sealed class Animator : Component
     internal void Deliver(string name)
     {
         ApplyPose();
-        ConsoleLog.Guard((Node, name), static call => call.Node.RequireInParents<IAnimationEventReceiver>().OnAnimationEvent(call.name));
+        ConsoleLog.Guard((Node, name), static call =>
+            call.Node.RequireInParents<IAnimationEventReceiver>().OnAnimationEvent(call.name));
     }
 
     protected override void OnCreate() => rig = new Rig(Node, set.Parts);

@@ -80,7 +80,8 @@ public sealed class Clip
         var inOrder = keys.Zip(keys.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
         if (keys.Length == 0 || !inOrder || keys[0].Time < 0 || keys[^1].Time > Length)
             throw new ArgumentException($"The keys of \"{part}\" must rise in time from 0 to {Length} s.", nameof(keys));
-        var track = (TrackOf(part) ?? new PartTrack(part, Length)).With(channel, SmoothCurve.Through(keys, Loops ? Length : null));
+        var curve = SmoothCurve.Through(keys, Loops ? Length : null);
+        var track = (TrackOf(part) ?? new PartTrack(part, Length)).With(channel, curve);
         return new Clip(Length, Loops, [.. Tracks.Where(other => other.Part != part), track], Events);
     }
 }

@@ -18,7 +18,7 @@ sealed class IndexedState(AnimationState definition, string[] parts, string[] pa
         return weight > 0 ? float.Lerp(clips[lower].Clip.Length, clips[lower + 1].Clip.Length, weight) : clips[lower].Clip.Length;
     }
 
-    /// <summary>Mixes this state into <paramref name="pose"/>. Parts that it does not animate go to <paramref name="below"/>.</summary>
+    /// <summary>Mixes this state into the pose. Parts that it does not animate go to <paramref name="below"/>.</summary>
     public void MixInto(Span<PartPose> pose, ReadOnlySpan<PartPose> below, float phase, float fade, float[] values)
     {
         var (lower, weight) = Choose(values);

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>A part's position, rotation and scale. Mixing leaves the rotation unnormalised, which is done once at the end.</summary>
+/// <summary>A part's position, rotation and scale. A mixed rotation is normalised only once, when it is shown.</summary>
 readonly record struct PartPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public static PartPose Neutral => new(Vector3.Zero, Quaternion.Identity, Vector3.One);

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>What one clip does with one part. It is sampled once, on first use, so playing needs no search and no sines.</summary>
+/// <summary>What one clip does with one part. It is sampled on first use, so playing needs no search and no sines.</summary>
 sealed class PartTrack(string part, float length)
 {
     const int SamplesPerSecond = 60;

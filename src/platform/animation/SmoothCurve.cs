@@ -11,7 +11,8 @@ static class SmoothCurve
         for (var i = 0; i < keys.Length; i++)
         {
             var (before, after) = (SlopeAfter(i - 1), SlopeAfter(i));
-            smooth[i] = new Curve.Key(keys[i].Time, keys[i].Value, before * after > 0 ? 2 * before * after / (before + after) : 0);
+            var slope = before * after > 0 ? 2 * before * after / (before + after) : 0;
+            smooth[i] = new Curve.Key(keys[i].Time, keys[i].Value, slope);
         }
         return new Curve(smooth);
 

@@ -74,6 +74,7 @@ public sealed class Host : IDisposable
         lifecycle.Update();
         routines.Resume();
         State<TweenRunner>().Step();
+        State<Crowd>().Step();
         State<AnimationRunner>().Step(drawn: draw is not null);
         lifecycle.LateUpdate();
         draw?.Invoke();

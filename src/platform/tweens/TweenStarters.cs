@@ -15,7 +15,8 @@ public static class TweenStarters
             new(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds, float.Lerp);
 
         public ValueTween<float> TweenLocalY(float to, float seconds) => new(
-            node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds, float.Lerp);
+            node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y },
+            to, seconds, float.Lerp);
 
         /// <summary>Of the local scale.</summary>
         public ValueTween<Vector3> TweenScale(float to, float seconds) =>
@@ -39,7 +40,7 @@ public static class TweenStarters
                 return Vector3.Lerp(from, end, t) + Vector3.Up * (power * 4 * arc * (1 - arc));
             });
 
-        /// <summary>Follows a path in the world from where the node is, without turning it. Only the ease varies its pace.</summary>
+        /// <summary>Follows a path in the world from where the node is, without turning it.</summary>
         public Tween TweenPath(float seconds, params PathSegment[] segments) => new PathTween(node, segments, seconds);
 
         /// <summary>
@@ -54,7 +55,8 @@ public static class TweenStarters
             for (var i = 1; i < jolts; i++)
             {
                 angle += 180 + Rng.Range(-randomness, randomness);
-                offsets[i] = node.LocalRotation * Quaternion.Euler(0, 0, angle) * Vector3.Right * (strength * (jolts - i) / (jolts - 1));
+                var direction = node.LocalRotation * Quaternion.Euler(0, 0, angle) * Vector3.Right;
+                offsets[i] = direction * (strength * (jolts - i) / (jolts - 1));
             }
             return node.TweenLocalPosition(default, seconds, (home, _, t) =>
             {
@@ -77,8 +79,8 @@ public static class TweenStarters
         public ValueTween<float> TweenAnchoredY(float to, float seconds) => rect.TweenAnchoredAxis(1, to, seconds);
 
         ValueTween<float> TweenAnchoredAxis(int axis, float to, float seconds) => new(
-            rect, () => rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value),
-            to, seconds, float.Lerp);
+            rect, () => rect.AnchoredPosition[axis],
+            value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, seconds, float.Lerp);
     }
 
     extension(ITinted tinted)

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Starts tweens of plain values and sequences, and kills tweens. Nodes and colours have starters of their own.</summary>
+/// <summary>Starts value tweens and sequences, and kills tweens. See also <see cref="TweenStarters"/>.</summary>
 public static class Tweens
 {
     public static int LiveCount => Running.Count;

@@ -4,13 +4,15 @@ public class AnimatorTests
 {
     const int Actions = 1;
 
+    static readonly Clip Swing = Clip.Once(1).Pitch("arm", (0, 0), (0.5f, -80), (1, 0));
+
     static readonly AnimationSet Moves = new(
         new AnimationLayer(new AnimationState("Locomotion", "MoveSpeed",
             (0, Clip.Loop(2).Lift("hips", (0, 0))),
             (1, Clip.Loop(1).Lift("hips", (0, 1)).Pitch("arm", (0, 30)).Pitch("leg", (0.25f, 40), (0.75f, -40))))),
         new AnimationLayer(
             new AnimationState("Empty") { Hook = new Flag(false) },
-            Action("Attack", Clip.Once(1).Pitch("arm", (0, 0), (0.5f, -80), (1, 0)).Event("reload", 1).Event("hit", 0.5f), "Empty"),
+            Action("Attack", Swing.Event("reload", 1).Event("hit", 0.5f), next: "Empty"),
             Action("Down", Clip.Once(0.5f).Scale("hips", (0, 1), (0.5f, 0.25f)).Still("tail")),
             Action("Cry", Clip.Loop(0.1f).Event("sob", 0))));
 
@@ -138,11 +140,13 @@ public class AnimatorTests
         Assert.Throws<ArgumentException>(() => new AnimationSet(new AnimationLayer(Action("Up", Clip.Once(1), "Emtpy"))));
     }
 
-    static AnimationState Action(string name, Clip clip, string? next = null) => new(name, clip) { Next = next, Hook = new Flag(true) };
+    static AnimationState Action(string name, Clip clip, string? next = null) =>
+        new(name, clip) { Next = next, Hook = new Flag(true) };
 
     sealed class Flag(bool inAction) : StateHook
     {
-        public override void OnStateEnter(Animator animator, int layer) => animator.Node.RequireInParents<Figure>().InAction = inAction;
+        public override void OnStateEnter(Animator animator, int layer) =>
+            animator.Node.RequireInParents<Figure>().InAction = inAction;
     }
 
     sealed class Figure : Component, IAnimationEventReceiver
