@@ -5,9 +5,12 @@ public static class FileSystemExtensions
 {
     extension(IFileSystem files)
     {
-        public byte[] ReadBytes(string path)
+        /// <summary>A file longer than <paramref name="maxBytes"/> is refused before any of it is read.</summary>
+        public byte[] ReadBytes(string path, int maxBytes = int.MaxValue)
         {
             using var stream = files.OpenRead(path);
+            if (stream.Length > maxBytes)
+                throw new IOException($"{path} is longer than {maxBytes} bytes.");
             using var bytes = new MemoryStream();
             stream.CopyTo(bytes);
             return bytes.ToArray();

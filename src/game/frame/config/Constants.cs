@@ -1,3 +1,5 @@
+using Hollowmere.Params;
+
 namespace Hollowmere.Frame;
 
 /// <summary>Tuning that is fixed in the program. Durations, periods and frequencies are in seconds.</summary>
@@ -34,4 +36,6 @@ public static class Constants
     public const float BaseGoldSpin = 100;
 
     public const float timeDelayShowAd = 1.5f;
+
+    public static readonly SecuredDouble FairyDiamondCost = 10;
 }

@@ -1,0 +1,13 @@
+using Hollowmere.Frame;
+
+namespace Hollowmere.Content;
+
+/// <summary>Everything that the game loads by path.</summary>
+public static class GameContent
+{
+    /// <summary>A new catalog on every call, so that a host may replace entries. A run begins with the launcher scene.</summary>
+    public static AssetCatalog Catalog() => new AssetCatalog()
+        .WithScene(LauncherScene.Path, LauncherScene.Build)
+        .WithScene(GameScene.Path, GameScene.Build)
+        .With(GlobalConfig.PATH, () => new GlobalConfig());
+}
