@@ -56,7 +56,9 @@ public static class TimeUtils
         var span = SpanOf(seconds);
         var hours = span.Days * TimeSpan.HoursPerDay + span.Hours;
         var minutes = "{0:0}{1}".Fill(span.Minutes, minute);
-        return hours <= 0 ? minutes : "{0:0}{1}{2:0}".Fill(hours, hours == 1 ? oneHour : manyHours, span.Minutes > 0 ? minutes : "");
+        if (hours <= 0)
+            return minutes;
+        return "{0:0}{1}{2:0}".Fill(hours, hours == 1 ? oneHour : manyHours, span.Minutes > 0 ? minutes : "");
     }
 
     static TimeSpan SpanOf(double seconds) => new(SecondsToTicks(seconds));
