@@ -68,7 +68,9 @@ sealed class DesktopNativeLibrary(string dataFolder, Action<string, string> send
 
     /// <summary>Call it every frame, so that a toast runs out.</summary>
     public void Advance(float seconds) =>
-        Toast = Toast is { } toast && toast.SecondsLeft > seconds ? toast with { SecondsLeft = toast.SecondsLeft - seconds } : null;
+        Toast = Toast is { } toast && toast.SecondsLeft > seconds
+            ? toast with { SecondsLeft = toast.SecondsLeft - seconds }
+            : null;
 
     static IEnumerable<Alert.Button> ButtonsOf(object?[] texts) =>
         texts.Select((text, index) => new Alert.Button(index, text as string ?? "")).Where(button => button.Text.Length > 0);

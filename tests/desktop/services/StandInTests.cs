@@ -54,7 +54,8 @@ public sealed class StandInTests : IDisposable
         var native = new DesktopNativeLibrary(
             folder, (method, argument) => Host.Current.SendMessage(Bootstrap.NodeName, method, argument), url => opened = url);
         device.Services.Add(native);
-        using var game = TestGame.Start(device, assets => assets.With(BuildSettings.PATH, () => new BuildSettings { StoreHost = host }));
+        var settings = new BuildSettings { StoreHost = host };
+        using var game = TestGame.Start(device, assets => assets.With(BuildSettings.PATH, () => settings));
 
         Utils.ShowRatePopup("Enjoying it?", "Tell us", "Rate", "Later");
         Assert.Equal([new(0, "Rate"), new(1, "Later")], native.Alert!.Buttons);

@@ -65,7 +65,8 @@ public class AdLoadingTests : AdFixture
         listener.OnRewardedApproved += _ => heard.Add("approved");
         listener.OnRewardedDismissed += _ => heard.Add("dismissed");
 
-        const string Messages = "REWARDAPPROVEDINFO{5} HIDDENREWARDED HIDDENREWARDED REWARDAPPROVEDINFO USERCLOSEDEARLY HIDDENREWARDED";
+        const string Messages =
+            "REWARDAPPROVEDINFO{5} HIDDENREWARDED HIDDENREWARDED REWARDAPPROVEDINFO USERCLOSEDEARLY HIDDENREWARDED";
         foreach (var message in Messages.Split(' '))
             run.Host.SendMessage(listener.Node.Name, nameof(listener.onAppLovinEventReceived), message);
 

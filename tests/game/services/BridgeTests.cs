@@ -38,6 +38,18 @@ public class BridgeTests
     }
 
     [Fact]
+    public void A_native_message_reveals_the_ads_console()
+    {
+        using var game = TestGame.Launch();
+        var console = new Node("Console").With(new AdsConsole()).Inactive();
+        Scenes.Add(new Node("Canvas").Holding(console));
+
+        game.Host.SendMessage(Bootstrap.NodeName, "ShowAdsConsole", "");
+
+        Assert.True(console.IsActive);
+    }
+
+    [Fact]
     public void A_sprite_is_saved_without_the_rest_of_its_texture()
     {
         using var run = new TestHost();

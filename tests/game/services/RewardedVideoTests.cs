@@ -107,8 +107,8 @@ public class RewardedVideoTests : AdFixture
         Mediation.ShowRewardedVideoIfAvailable(Purpose.Gold, () => heard.Add("paid"), () => heard.Add("unpaid"));
 
         Assert.Empty(heard);
-        Assert.Equal(
-            ["Whoops!", GlobalConfig.noAdsMessage, "OK", null, null], Assert.Single(run.Device.Native.CallsOf("showAlertDialog")));
+        var alert = Assert.Single(run.Device.Native.CallsOf("showAlertDialog"));
+        Assert.Equal(["Whoops!", GlobalConfig.noAdsMessage, "OK", null, null], alert);
     }
 
     [Fact]
@@ -168,7 +168,14 @@ public class RewardedVideoTests : AdFixture
         receiver.Setup(Purpose.Gold, () => heard.Add("paid"), () => heard.Add("closed"));
 
         foreach (var report in reports.Split(' '))
-            (report switch { "reward" => receiver.OnRewarded, "dismiss" => receiver.OnDismissed, _ => (Action)receiver.OnDisplayFailed })();
+        {
+            if (report == "reward")
+                receiver.OnRewarded();
+            else if (report == "dismiss")
+                receiver.OnDismissed();
+            else
+                receiver.OnDisplayFailed();
+        }
 
         Assert.Equal(expected, string.Join(' ', heard));
     }

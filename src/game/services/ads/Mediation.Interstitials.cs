@@ -47,7 +47,7 @@ public static partial class Mediation
             SponsorAdController.Instance?.Show();
     }
 
-    /// <summary>Shows an interstitial if one is due. <paramref name="final"/> runs once it is gone, or at once without one.</summary>
+    /// <summary>Shows one if it is due. <paramref name="final"/> runs when it is gone, or at once without one.</summary>
     public static void TriggerInterstitialEvent(IInterstitialEventData? data, Action? final)
     {
         Run.interstitialDismissHandler = null;

@@ -27,7 +27,8 @@ public static partial class Mediation
 
         public double Interval { get; set; } = DefaultIntervalSeconds;
 
-        public bool ShouldShowInterstitial(IInterstitialEventData? data) => TimeUtils.CurrentSeconds - lastShownSeconds > Interval;
+        public bool ShouldShowInterstitial(IInterstitialEventData? data) =>
+            TimeUtils.CurrentSeconds - lastShownSeconds > Interval;
 
         public void OnInterstitialShown() => lastShownSeconds = TimeUtils.CurrentSeconds;
 

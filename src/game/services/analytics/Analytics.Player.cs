@@ -14,7 +14,8 @@ public static partial class Analytics
     public static void LogUnlockAchievement(string id, string description, int stars) =>
         LogEvent("Unlock Achievement", data: Table(("achievement", id), ("description", description), ("stars", stars)));
 
-    public static void LogEarnCurrency(string currency, int amount, string type, string id, ClientFlags flags = ClientFlags.All) =>
+    public static void LogEarnCurrency(
+        string currency, int amount, string type, string id, ClientFlags flags = ClientFlags.All) =>
         ForClients(flags, client => client.LogEarnCurrency(currency, amount, type, id));
 
     public static void LogSpendCurrency(

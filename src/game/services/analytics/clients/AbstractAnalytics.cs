@@ -31,5 +31,10 @@ public abstract class AbstractAnalytics : IGdprAware
     public virtual void RevokeGdpr() { }
 
     void LogCurrency(string name, int amount, string type, string id) =>
-        LogEvent(name, amount, new Dictionary<string, string> { ["source"] = type, ["id"] = id, ["amount"] = "{0}".Fill(amount) });
+        LogEvent(name, amount, new Dictionary<string, string>
+        {
+            ["source"] = type,
+            ["id"] = id,
+            ["amount"] = "{0}".Fill(amount),
+        });
 }
