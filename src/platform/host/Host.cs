@@ -30,6 +30,8 @@ public sealed class Host : IDisposable
 
     public Language SystemLanguage => setup.Language;
 
+    public InputQueue Input => states.Get<InputQueue>();
+
     public bool IsPaused { get; private set; }
 
     internal HostSetup Setup => setup;
@@ -73,10 +75,16 @@ public sealed class Host : IDisposable
 
         State<FrameClock>().Advance(Math.Clamp(seconds, 0, LongestFrame));
         State<Stage>().ActivatePendingScene();
+        Input.BeginFrame();
+        State<PointerRouter>().Route(Input);
         lifecycle.Start();
         lifecycle.Update();
         routines.Resume();
+        State<TweenRunner>().Step();
+        State<Crowd>().Step();
+        State<AnimationRunner>().Step(drawn: draw is not null);
         lifecycle.LateUpdate();
+        State<LayoutQueue>().Settle();
         draw?.Invoke();
         routines.ResumeAtEndOfFrame();
         lifecycle.DestroyDoomed();
@@ -89,6 +97,7 @@ public sealed class Host : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
+        Input.Cancel();
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyPause(paused);
         if (paused)

@@ -69,6 +69,9 @@ public partial class Node(string name) : SceneObject
     /// <summary>Whether this is <paramref name="ancestor"/> or hangs below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
+    /// <summary>Whether the mask has this node's layer: bit n for layer n.</summary>
+    public bool IsOnAny(int layers) => (layers & 1 << Layer) != 0;
+
     public sealed override void DestroyNow()
     {
         if (IsDestroyed)

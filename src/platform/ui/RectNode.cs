@@ -3,19 +3,17 @@ namespace Hollowmere.Platform;
 /// <summary>A node with a rectangle that is anchored to its parent's. Anchors and pivot run from (0, 0) at the bottom left to (1, 1).</summary>
 public sealed class RectNode(string name) : Node(name)
 {
-    static readonly Vector2 Middle = new(0.5f);
-
     Vector2 anchoredPosition;
 
     /// <summary>The rectangle changed size, or a child came, went or changed size.</summary>
     internal event Action? LayoutChanged;
 
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Middle;
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Middle;
 
     /// <summary>The point of the rectangle that the node's position names, and that it turns and scales about.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Middle;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     public Vector2 SizeDelta { get; set => Change(ref field, value); }
@@ -50,6 +48,17 @@ public sealed class RectNode(string name) : Node(name)
         set => SetOffsets(OffsetMin, value);
     }
 
+    /// <summary>The rectangle in pixels, as the topmost camera that sees its layer shows it.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var camera = Camera.All.Last(camera => IsOnAny(camera.Layers));
+            var (min, max) = ViewportRect(camera);
+            return new Rect(min * camera.PixelSize, max * camera.PixelSize);
+        }
+    }
+
     Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
 
     Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;
@@ -61,6 +70,17 @@ public sealed class RectNode(string name) : Node(name)
         SizeDelta = max - min;
         AnchoredPosition = min + SizeDelta * Pivot;
     }
+
+    internal Rect ViewportRect(Camera camera)
+    {
+        var a = camera.WorldToViewport(TransformPoint(new Vector3(Rect.Min, 0))).XY;
+        var b = camera.WorldToViewport(TransformPoint(new Vector3(Rect.Max, 0))).XY;
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Where a ray crosses the rectangle's plane, in the node's own space.</summary>
+    internal Vector2? PointOn(Ray worldRay) =>
+        worldRay.Into(this) is { Direction.Z: not 0 } ray ? ray.PointAt(-ray.Origin.Z / ray.Direction.Z).XY : null;
 
     private protected override void OnMoved() => anchoredPosition = LocalPosition.XY - AnchorPoint;
 

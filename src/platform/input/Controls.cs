@@ -1,0 +1,15 @@
+namespace Hollowmere.Platform;
+
+/// <summary>What the player does in this frame.</summary>
+public static class Controls
+{
+    /// <summary>Empty, or the one finger.</summary>
+    public static ReadOnlySpan<Touch> Touches => Queue.Touches;
+
+    /// <summary>Where the finger is, or last was.</summary>
+    public static Vector2 Pointer => Queue.Pointer;
+
+    public static bool BackPressed => Queue.BackPressed;
+
+    static InputQueue Queue => Host.State<InputQueue>();
+}

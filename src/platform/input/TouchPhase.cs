@@ -1,0 +1,11 @@
+namespace Hollowmere.Platform;
+
+/// <summary>What a finger did in this frame.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,29 @@
+namespace Hollowmere.Platform;
+
+/// <summary>The one light. It shines along its node's forward.</summary>
+public sealed class Sun : Component
+{
+    public static Sun? Current => Host.State<State>().Shining;
+
+    /// <summary>What a face turned straight to the sun gains over the shade.</summary>
+    public Color Light { get; set; } = new(0.46f, 0.40f, 0.25f);
+
+    /// <summary>The light on a shaded face that looks up.</summary>
+    public Color Sky { get; set; } = new(0.66f, 0.69f, 0.82f);
+
+    /// <summary>The light on a shaded face that looks down.</summary>
+    public Color Ground { get; set; } = new(0.66f, 0.62f, 0.70f);
+
+    protected override void OnEnable() => Host.State<State>().Shining = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Host.State<State>().Shining = null;
+    }
+
+    sealed class State
+    {
+        public Sun? Shining;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hollowmere.Platform;
+
+/// <summary>Directions on a canvas.</summary>
+[Flags]
+public enum Axes
+{
+    None = 0,
+    Horizontal = 1,
+    Vertical = 2,
+    Both = Horizontal | Vertical,
+}
