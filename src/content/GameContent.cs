@@ -1,3 +1,4 @@
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
@@ -7,9 +8,12 @@ namespace Hollowmere.Content;
 public static class GameContent
 {
     /// <summary>A new catalog on every call, so that a host may replace entries. A run begins with the launcher scene.</summary>
+    /// <exception cref="DesignDataException">The design data is faulty. No scene or save has been touched yet.</exception>
     public static AssetCatalog Catalog() => new AssetCatalog()
         .WithScene(LauncherScene.Path, LauncherScene.Build)
         .WithScene(GameScene.Path, GameScene.Build)
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
+        .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
+        .With(GangsterPrefabDictionary.PATH, () => new GangsterPrefabDictionary())
         .With(GlobalConfig.PATH, () => new GlobalConfig());
 }

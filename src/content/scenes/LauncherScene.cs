@@ -1,3 +1,4 @@
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 
 namespace Hollowmere.Content;
@@ -7,10 +8,16 @@ public static class LauncherScene
 {
     public const string Path = "Scenes/LauncherScene";
 
-    public static IEnumerable<Node> Build() => [Services(), Launch()];
+    public static IEnumerable<Node> Build() => [Services(), Resources(), Launch()];
 
     // The executors come first, because start-up uses them, and share the node that start-up keeps for the whole run.
     static Node Services() => new Node(Bootstrap.NodeName).With(new MainThreadExecutor(), new Executor(), new Bootstrap());
+
+    static Node Resources() => new Node(nameof(ResourcesProxy)).With(new ResourcesProxy
+    {
+        worldDataManager = Assets.Require<WorldDataManager>(WorldDataManager.PATH),
+        gangsterPrefabDictionary = Assets.Require<GangsterPrefabDictionary>(GangsterPrefabDictionary.PATH),
+    });
 
     static Node Launch()
     {

@@ -1,3 +1,5 @@
+using Hollowmere.Economy;
+
 namespace Hollowmere.Params;
 
 /// <summary>The income, collect cycle and defence of one business.</summary>
@@ -29,7 +31,13 @@ public sealed class BusinessParameters : BaseParameters
         new BridgeParameterAttribute(Names.WorldIncome, Names.Zero),
     ];
 
-    public BusinessParameters(string label) => Prefix($"[{label}] ", IncomeFinal, Income);
+    public BusinessParameters(string label)
+    {
+        Prefix($"[{label}] ", IncomeFinal, Income);
+        AutoIncome = new BusinessAutoIncome(ValueFinal, DurationFinal, WorldAutoIncomePeriod);
+    }
+
+    public BusinessAutoIncome AutoIncome { get; }
 
     [AutoBind(Names.BusinessValue)]
     public IParameter Value { get; private init; } = null!;

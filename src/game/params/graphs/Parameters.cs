@@ -1,3 +1,5 @@
+using Hollowmere.Economy;
+
 namespace Hollowmere.Params;
 
 /// <summary>The multipliers, levels, incomes and totals of one world.</summary>
@@ -101,6 +103,9 @@ public sealed class Parameters : BaseParameters
 
     [AutoBind(Names.GangsterAutoFight)]
     public IParameter GangsterAutoFight { get; private init; } = null!;
+
+    /// <summary>The world that owns this set.</summary>
+    public World? World { get; init; }
 
     public bool IsAutoFight => GangsterAutoFight.Value.AsBool(FlagThreshold);
 }

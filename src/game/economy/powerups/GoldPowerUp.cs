@@ -1,0 +1,58 @@
+using Hollowmere.Frame;
+using Hollowmere.Params;
+
+namespace Hollowmere.Economy;
+
+/// <summary>The gold power-up, which further videos extend step by step.</summary>
+public sealed class GoldPowerUp(GoldPowerUpData design) : PowerUp(design)
+{
+    public new GoldPowerUpData Data { get; } = design;
+
+    /// <summary>How often this run of the power-up has been extended.</summary>
+    public int DurationIndex { get; private set; }
+
+    public bool CanExtend => DurationIndex < Data.ExtendAmount;
+
+    public override SecuredDouble FinalDuration =>
+        Activated ? Data.GetDuartion(DurationIndex) + BonusDuration.Value : base.FinalDuration;
+
+    public void IncreaseIndex() => DurationIndex++;
+
+    public void ResetIndex() => DurationIndex = 0;
+
+    public override void Wakeup()
+    {
+        ResetIndex();
+        base.Wakeup();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        ResetIndex();
+    }
+
+    public override void Resume()
+    {
+        base.Resume();
+
+        // One that ran out while the game was closed was never deactivated, and its used-up extensions would stay so.
+        if (!Activated)
+            ResetIndex();
+    }
+
+    public override AbstractPersistentData GetPersistentData() => new GoldData { endTime = EndTime, index = DurationIndex };
+
+    public override void BindPersistentData(AbstractPersistentData? data)
+    {
+        if (data is GoldData saved)
+            (EndTime, DurationIndex) = (saved.endTime, saved.index);
+    }
+
+    /// <summary>What is saved of the gold power-up.</summary>
+    [Serializable]
+    public sealed class GoldData : PowerUp.Data
+    {
+        public int index;
+    }
+}

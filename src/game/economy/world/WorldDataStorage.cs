@@ -1,0 +1,60 @@
+using Hollowmere.Frame;
+using Hollowmere.Params;
+
+namespace Hollowmere.Economy;
+
+/// <summary>A world's save file: four fixed values, and a record for everything that can be bought or conquered.</summary>
+public sealed class WorldDataStorage : BinaryDataStorage
+{
+    const string GoldKey = "__gold__";
+    const string XpKey = "__xp__";
+    const string LevelKey = "__level__";
+    const string LastActiveTimeKey = "__last_active_time__";
+
+    public WorldDataStorage(string fileName) : base(fileName) => DropUnusableValues();
+
+    public SecuredDouble Gold
+    {
+        get => this.GetSecuredDouble(GoldKey, 0);
+        set => this.SetSecuredDouble(GoldKey, value);
+    }
+
+    public SecuredDouble Xp
+    {
+        get => this.GetSecuredDouble(XpKey, 0);
+        set => this.SetSecuredDouble(XpKey, value);
+    }
+
+    public SecuredInt Level
+    {
+        get => this.GetSecuredInt(LevelKey, 1);
+        set => this.SetSecuredInt(LevelKey, value);
+    }
+
+    public double LastActiveTime
+    {
+        get => this.GetDouble(LastActiveTimeKey, 0);
+        set => this.SetDouble(LastActiveTimeKey, value);
+    }
+
+    static bool IsUnusable(string key, object? value) => key switch
+    {
+        GoldKey or XpKey => !(value is SecuredDouble amount && double.IsFinite(amount.Value)),
+        LevelKey => value is not SecuredInt,
+        LastActiveTimeKey => !(value is double seconds && double.IsFinite(seconds)),
+        _ => false,
+    };
+
+    // One bad value would fail every read of its key, and with it the game. The rest of the save is still good.
+    void DropUnusableValues()
+    {
+        var unusable = Data.Where(entry => IsUnusable(entry.Key, entry.Value)).ToList();
+        foreach (var (key, value) in unusable)
+        {
+            Logger.Error<WorldDataStorage>("{0} holds an unusable value under {1}: {2}. Using the default", Path, key, value);
+            Remove(key);
+        }
+        if (unusable.Count > 0)
+            KeepCorruptCopy();
+    }
+}

@@ -1,0 +1,76 @@
+using Hollowmere.Economy;
+using Hollowmere.Params;
+
+namespace Hollowmere.Tests.Economy;
+
+public class PowerUpTests
+{
+    [Fact]
+    public void A_power_up_holds_its_parameter_until_its_time_is_up()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var view = game.Add(new PowerUpView { powerUp = { name = nameof(PowerUpManager.VideoSpeed) } });
+        var masks = new List<int>();
+        view.OnDataChangedEvent += (_, mask, _) => masks.Add(mask);
+
+        view.Activate();
+        game.StayAway(297);
+        view.Activate();
+        Assert.Equal(2, game.World.Read(Names.SpeedMultiplierFinal));
+
+        Assert.InRange(game.RunUntil(() => !view.PowerUp!.Activated), 3, 3.6);
+        game.Run(2);
+        Assert.Equal(1, game.World.Read(Names.SpeedMultiplierFinal));
+        Assert.Equal("00:00", view.PowerUp!.RemainingString);
+        Assert.Matches("^12+12$", string.Concat(masks));
+    }
+
+    [Theory]
+    [InlineData(100, 2)]
+    [InlineData(301, 1)]
+    public void A_power_up_runs_on_while_the_game_is_closed(double away, double factor)
+    {
+        var before = TestGame.Start(Towns.OneWeakShop);
+        before.World.PowerUpManager.VideoDamage.Activate();
+        var end = before.World.PowerUpManager.VideoDamage.EndTime.Value;
+
+        using var game = before.Restart(away);
+
+        Assert.Equal(factor, game.World.Read(Names.DamageMultiplierFinal));
+        Assert.Equal(end, game.World.PowerUpManager.VideoDamage.EndTime.Value);
+    }
+
+    [Fact]
+    public void A_clock_set_back_ends_every_power_up()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var powerUps = game.World.PowerUpManager.PowerUps;
+        Array.ForEach(powerUps, powerUp => powerUp.Activate());
+
+        game.StayAway(-3600);
+
+        Assert.InRange(game.RunUntil(() => !powerUps.Any(powerUp => powerUp.Activated)), 1, 1.6);
+        Assert.Contains(game.Log.Errors, line => line.EndsWith("Time cheat detected", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(4000, true)]
+    public void Gold_extensions_run_out_and_come_back_once_the_power_up_has_ended(double away, bool canExtend)
+    {
+        var before = TestGame.Start(Towns.OneWeakShop);
+        var gold = before.World.PowerUpManager.VideoGold;
+        for (var video = 0; video < 4; video++)
+        {
+            Assert.True(gold.CanExtend);
+            if (gold.Activated)
+                gold.IncreaseIndex();
+            gold.ExtendDuration(gold.FinalDuration);
+        }
+        Assert.Equal(300 + 900 + 1200 + 1200, gold.Remaining.Value, 3);
+
+        using var game = before.Restart(away);
+
+        Assert.Equal(canExtend, game.World.PowerUpManager.VideoGold.CanExtend);
+    }
+}

@@ -1,0 +1,141 @@
+using Hollowmere.Economy;
+using Hollowmere.Frame;
+using Hollowmere.Params;
+using Ostrel;
+
+namespace Hollowmere.Tests.Economy;
+
+public class WorldSaveTests
+{
+    [Fact]
+    public void A_restart_finds_every_value_as_it_was()
+    {
+        var before = TestGame.Start(Towns.TwoBlocks);
+        var world = before.World;
+        world.First.Conquer();
+        world.First.RaiseTo(6);
+        world.First.CollectRatio = 0.4;
+        world.Businesses[1].SetUnlockable();
+        world.Businesses[1].Unlock();
+        world.Businesses[1].Gangsters[0].Hit(33);
+        world.Businesses[1].Gangsters[2].Hit(7);
+        world.Businesses[1].Conquer();
+        world.Businesses[2].SetUnlockable();
+        world.LevelUp();
+        world.Businesses[2].Gangsters[0].Hit(9);
+        foreach (var (index, upgradable) in world.UpgradableManager.Upgradables.Index())
+            upgradable.RaiseTo(index + 2);
+        foreach (var booster in new[] { "cart-auto", "row-profit", "row-speed" })
+            world.Boost(booster);
+        world.PowerUpManager.CostReducer.Activate();
+        world.PowerUpManager.VideoGold.Activate();
+        world.PowerUpManager.VideoGold.IncreaseIndex();
+        var played = Describe(world);
+
+        using var game = before.Restart();
+
+        Assert.Equal(played, Describe(game.World));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Only_a_pause_saves_and_only_a_launched_world()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        game.World.AddGold(5);
+        game.Run(1);
+        Assert.False(game.Device.Files.Exists(TestDevice.PathOf(Towns.SaveFile)));
+
+        game.World.Shutdown();
+        game.World.AddGold(5);
+
+        using var again = game.Restart();
+        Assert.Equal(5, again.World.Gold.Value);
+    }
+
+    [Fact]
+    public void Each_world_keeps_its_own_levels_and_only_the_chosen_one_is_played()
+    {
+        var first = TestGame.Start(Towns.TwoWorlds);
+        first.World.UpgradableManager.GangsterDamageUpgradable.RaiseTo(7);
+        var second = first.Restart();
+        Assert.Equal([7, 1], Root.Instance.WorldManager.Worlds.Select(world => world.Read(Names.GangsterDamageLevel)));
+        Assert.False(second.Device.Files.Exists(TestDevice.PathOf("second.dat")));
+
+        Settings.CurrentWorld = "second";
+        using var game = second.Restart();
+
+        Assert.Equal([World.State.Launch, World.State.Operating], Root.Instance.WorldManager.Worlds.Select(world => world.CurrentState));
+        Assert.Equal(1, new ParameterSelector(Names.GangsterDamageLevel).Parameter!.Value.Value);
+        Assert.False(game.World.Unlocked);
+    }
+
+    [Theory]
+    [InlineData("__gold__", "plenty")]
+    [InlineData("__gold__", double.NaN)]
+    [InlineData("__xp__", double.PositiveInfinity)]
+    [InlineData("__level__", null)]
+    [InlineData("__last_active_time__", true)]
+    public void An_unusable_value_gives_way_to_its_default_and_the_file_is_kept(string key, object? value)
+    {
+        var device = DeviceWithSave(save =>
+        {
+            save[key] = value is double amount ? new SecuredDouble(amount) : value!;
+            save["hp"] = new Upgradable.PersistentData { currentLevel = 4 };
+        });
+        var path = TestDevice.PathOf(Towns.SaveFile);
+        var damaged = device.Files.ReadBytes(path);
+
+        using var game = TestGame.Start(Towns.OneWeakShop, device);
+
+        var world = game.World;
+        Assert.Equal((0.0, 0.0, 1, 0.0), (world.Gold.Value, world.Xp.Value, world.Level.Value, world.TimeSinceLastActive));
+        Assert.Equal(4, world.Read(Names.GangsterHpLevel));
+        Assert.Contains(game.Log.Errors, line => line.Contains(key, StringComparison.Ordinal));
+        game.StayAway(1);
+        Assert.Equal(damaged, device.Files.ReadBytes(path + "-corrupt"));
+    }
+
+    [Fact]
+    public void Records_that_do_not_fit_the_design_are_clamped_or_ignored()
+    {
+        var device = DeviceWithSave(save =>
+        {
+            save["damage"] = new Upgradable.PersistentData { currentLevel = 999 };
+            save["speed"] = new Upgradable.PersistentData { currentLevel = -1 };
+            save["hp"] = new Booster.Data { own = true };
+            save["video-gold"] = new PowerUp.Data { endTime = 1e12 };
+            save["lemonade-cart"] = new Business.Data { currentLevel = 2, conquered = true };
+            save["bakery"] = new Business.Data { currentLevel = 1, gangsters = [new() { hpRatio = 0.25 }] };
+        });
+
+        using var game = TestGame.Start(Towns.TwoBlocks, device);
+
+        var (world, bakery) = (game.World, game.World.Businesses[1]);
+        Assert.Equal([20, 0, 1], new[] { Names.GangsterDamageLevel, Names.GangsterSpeedLevel, Names.GangsterHpLevel }.Select(world.Read));
+        Assert.False(world.PowerUpManager.VideoGold.Activated);
+        Assert.Equal((45.0, true, false), (bakery.RemainHp.Value, bakery.Unlockable, bakery.Unlocked));
+    }
+
+    static TestDevice DeviceWithSave(Action<WorldDataStorage> write)
+    {
+        using var host = new TestHost();
+        var save = new WorldDataStorage(Towns.SaveFile);
+        write(save);
+        save.Save();
+        return host.Device;
+    }
+
+    static List<string> Describe(World world) =>
+    [
+        $"{world.Gold} {world.Xp} {world.Level} {world.Conquered} {world.IncomeForPeriod(600)}",
+        .. BaseParameters.AttributedParameterNames(typeof(Parameters)).Select(name => $"{name} {world.Read(name)}"),
+        .. world.Blocks.Select(block => $"{block.Key} {block.Unlocked} {block.Conquered}"),
+        .. world.Businesses.Select(shop =>
+            $"{shop.Key} {shop.Unlockable} {shop.Unlocked} {shop.Conquered} {shop.CurrentLevel} {shop.Price} {shop.AutoCollect} "
+            + $"{shop.CollectRatio} {shop.EffectiveIncome} {shop.EffectiveDuration}"),
+        .. world.Businesses.SelectMany(shop => shop.Gangsters).Select(defender => $"{defender.Parameters.HpRatio.Value}"),
+        .. world.BoosterManager.Boosters.Select(booster => $"{booster.Key} {booster.Own} {booster.Activated}"),
+        .. world.PowerUpManager.PowerUps.Select(powerUp => $"{powerUp.Activated} {powerUp.EndTime.Value} {powerUp.FinalDuration}"),
+    ];
+}
