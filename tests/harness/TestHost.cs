@@ -15,8 +15,10 @@ public partial class TestHost : IDisposable
             Log = Log,
             Assets = assets ?? new AssetCatalog(),
             Language = Device.Language,
-            Services = [.. Device.Services, Device.Native, Audio],
+            Services = [.. Device.Services, Device.Native, Device.Ads, Device.Analytics, Audio],
         });
+        Device.Ads.Restart(this);
+        Device.Analytics.Restart();
     }
 
     public TestDevice Device { get; }
@@ -40,6 +42,8 @@ public partial class TestHost : IDisposable
     public void Step(float seconds)
     {
         Device.Clock.Advance(seconds);
+        Host.MakeCurrent();
+        Device.Ads.Advance(seconds);
         Host.Step(seconds);
         ThrowOnFailures();
     }
