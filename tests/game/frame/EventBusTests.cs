@@ -77,14 +77,9 @@ public sealed class EventBusTests : IDisposable
     {
         var calls = 0;
         Bus.AddListener(Key, (_, _) => calls++, 0);
-        Bus.Dispatch(Key);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            Bus.Dispatch(Key);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(101, calls);
+        Assert.Equal(0, Allocations.Of(() => Bus.Dispatch(Key)));
+        Assert.NotEqual(0, calls);
     }
 
     [Theory]

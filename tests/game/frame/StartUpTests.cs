@@ -36,6 +36,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_listener_for_an_unknown_event_fails_the_test_that_starts_the_game()
+    {
+        static Node[] Miswired() => [new Node("Deaf").With(new EventListener { eventName = "BattleWon" })];
+
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            TestGame.Start(assets => assets.WithScene(GameScene.Path, Miswired)));
+
+        Assert.Contains("BattleWon", failure.Message);
+    }
+
+    [Fact]
     public void A_second_bootstrap_counts_a_launch_and_leaves_the_first_in_charge()
     {
         using var game = TestGame.Start();

@@ -1,3 +1,4 @@
+using Hollowmere.Content;
 using Hollowmere.Frame;
 
 namespace Hollowmere.Tests.Frame;
@@ -27,5 +28,14 @@ public class TimeUtilsTests
         Assert.Equal(timer, TimeUtils.FormatTimeSpan(seconds));
         Assert.Equal(withoutSeconds, TimeUtils.FormatTimeSpanExcludeSecond(seconds));
         Assert.Equal(offline, TimeUtils.FormatTimeOffline(seconds));
+    }
+
+    [Fact]
+    public void The_shop_takes_its_units_from_the_language_table()
+    {
+        using var run = new TestHost(assets: GameContent.Catalog());
+
+        Assert.Equal($"1{T._(Keys.Time.Hour)}1{T._(Keys.Time.Minute)}", TimeUtils.FormatTimeSpanInShop(3660));
+        Assert.Equal($"26{T._(Keys.Time.Hours)}", TimeUtils.FormatTimeSpanInShop(26 * 3600));
     }
 }
