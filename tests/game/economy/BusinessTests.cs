@@ -59,6 +59,22 @@ public class BusinessTests
     }
 
     [Fact]
+    public void What_the_views_read_every_frame_leaves_no_garbage()
+    {
+        using var game = TestGame.Start(Towns.TwoBlocks);
+        var world = game.World;
+        world.AddGold(1);
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            var shop = world.CurrentBusiness;
+            shop.CollectRatio = shop.RatioHp / shop.EffectiveDuration;
+            shop.Gangsters[0].HpRegenerate(0.1f);
+            _ = (shop.CanUpgrade(world.Gold), shop.NextBoostProgress, world.CanUpLevel, world.BoosterManager.Boosters[0].CanBuy());
+        }));
+    }
+
+    [Fact]
     public void Milestones_multiply_the_income_and_shorten_the_cycle()
     {
         using var game = TestGame.Start(Towns.OneWeakShop);

@@ -1,5 +1,6 @@
 using Hollowmere.Economy;
 using Hollowmere.Params;
+using Hollowmere.Services;
 
 namespace Hollowmere.Tests.Economy;
 
@@ -38,6 +39,26 @@ public class PowerUpTests
 
         Assert.Equal(factor, game.World.Read(Names.DamageMultiplierFinal));
         Assert.Equal(end, game.World.PowerUpManager.VideoDamage.EndTime.Value);
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(400)]
+    public void An_ad_costs_a_power_up_no_time(double adSeconds)
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var speed = game.World.PowerUpManager.VideoSpeed;
+        game.RunUntil(() => Mediation.IsRewardedAvailable);
+        speed.Activate();
+
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, onComplete: null);
+        game.Device.Clock.Advance(adSeconds);
+        game.Run(1);
+        game.Device.Ads.Finish();
+        game.RunUntil(() => !Mediation.IsAdShowing);
+
+        Assert.Equal(300, speed.Remaining.Value, 0.1);
+        Assert.Equal(2, game.World.Read(Names.SpeedMultiplierFinal));
     }
 
     [Fact]
