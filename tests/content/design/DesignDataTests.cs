@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Hollowmere.Content;
 using Hollowmere.Economy;
-using Ostrel;
 using BoostType = Hollowmere.Economy.BoosterData.BoostInfo.BoostType;
 
 namespace Hollowmere.Tests.Content;
