@@ -39,7 +39,10 @@ public static class Towns
             id = "first",
             fileName = SaveFile,
             blocks = blocks,
-            gangsterDataDictionary = new() { gangsters = [.. fighters.Select(data => new GangsterDataDictionary.KVPair(data.Type, data))] },
+            gangsterDataDictionary = new()
+            {
+                gangsters = [.. fighters.Select(data => new GangsterDataDictionary.KVPair(data.Type, data))],
+            },
             upgradableDataManager = Upgrades(gang: [.. fighters.Where(data => data.Type <= GangsterType.BlueRanged_Radio)]),
             powerUpDataManager = PowerUps(),
             boosterDataManager = new(),

@@ -7,5 +7,6 @@ readonly record struct DataPlace(string File, string Path = "")
 
     public DataPlace Item(int index) => this with { Path = $"{Path}[{index}]" };
 
-    public DesignDataException Fault(string problem) => new(Path.Length == 0 ? $"{File} {problem}." : $"{File}: {Path} {problem}.");
+    public DesignDataException Fault(string problem) =>
+        new(Path.Length == 0 ? $"{File} {problem}." : $"{File}: {Path} {problem}.");
 }

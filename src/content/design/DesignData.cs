@@ -8,7 +8,7 @@ public static class DesignData
     const string RootFile = "worlds.json";
 
     /// <summary>The designs that ship with the game. They hold a run's save storage, so every run loads its own.</summary>
-    /// <exception cref="DesignDataException">A file is missing or malformed, or holds a value that the rules cannot use.</exception>
+    /// <exception cref="DesignDataException">A file is missing, malformed or holds an unusable value.</exception>
     public static WorldDataManager Load() => Load(Embedded.Read);
 
     /// <summary>Loads once on trial, so that a fault stops the start rather than a run that is already under way.</summary>

@@ -34,7 +34,8 @@ sealed class DesignLinker(DesignReader reader)
     }
 
     static bool IsPlainName(string name) =>
-        name is [not '.', ..] and [.., not '.'] && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
+        name is [not '.', ..] and [.., not '.']
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
 
     void Link(WorldData world)
     {
@@ -105,7 +106,7 @@ sealed class DesignLinker(DesignReader reader)
         ClaimTarget(business.Id, business);
         RequirePositive(business.MaxLevel.Value, business, nameof(business.maxLevel));
         RequirePositive(business.CollectDuration, business, nameof(business.collectDuration));
-        Require(business.BusinessGangsters.Length > 0, business, nameof(business.businessGangsters), "needs at least one defender");
+        Require(business.BusinessGangsters.Length > 0, business, nameof(business.businessGangsters), "needs a defender");
         foreach (var group in business.BusinessGangsters)
         {
             Fighter(group.Type, reader.PlaceOf(group).Field(nameof(group.type)));
@@ -120,7 +121,7 @@ sealed class DesignLinker(DesignReader reader)
     {
         ClaimRecord(booster.Id, booster);
         booster.target = boosterTargets.GetValueOrDefault(booster.Target as string ?? "");
-        Require(booster.Target is not null, booster, nameof(booster.target), "must be the id of a block or business of its world");
+        Require(booster.Target is not null, booster, nameof(booster.target), "must be the id of a block or business");
         if (booster.Info.Type == BoostType.AutoCollect)
             Require(booster.Target is BusinessData, booster, nameof(booster.target), "must be a business: blocks do not collect");
         else

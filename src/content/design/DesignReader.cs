@@ -30,7 +30,9 @@ sealed class DesignReader(Func<string, byte[]> readFile)
             : throw place.Fault("must be a whole number");
 
     static bool Flag(JsonElement json, DataPlace place) =>
-        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw place.Fault("must be true or false");
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? json.GetBoolean()
+            : throw place.Fault("must be true or false");
 
     static string Text(JsonElement json, DataPlace place) =>
         json.ValueKind == JsonValueKind.String ? json.GetString()! : throw place.Fault("must be a text");

@@ -36,7 +36,8 @@ public class BusinessTests
         }
         world.LookingForBattle();
 
-        Assert.Equal(["lemonade-cart", "open the-docks", "cobble-row", "bakery", "fish-market", "world", "the-docks", "boathouse"], told);
+        Assert.Equal(
+            ["lemonade-cart", "open the-docks", "cobble-row", "bakery", "fish-market", "world", "the-docks", "boathouse"], told);
         Assert.Equal(3 + 3 + 4, heard.Count);
         Assert.Equal(4 * 10, world.Parameters.Income.Value.Value);
         Assert.Same(world.Businesses[^1], world.CurrentBusiness);
@@ -70,7 +71,8 @@ public class BusinessTests
             var shop = world.CurrentBusiness;
             shop.CollectRatio = shop.RatioHp / shop.EffectiveDuration;
             shop.Gangsters[0].HpRegenerate(0.1f);
-            _ = (shop.CanUpgrade(world.Gold), shop.NextBoostProgress, world.CanUpLevel, world.BoosterManager.Boosters[0].CanBuy());
+            _ = (shop.CanUpgrade(world.Gold), shop.NextBoostProgress, world.CanUpLevel);
+            world.BoosterManager.Boosters[0].CanBuy();
         }));
     }
 
@@ -101,7 +103,7 @@ public class BusinessTests
     [InlineData("cart-auto", 10, 10, 120)]
     [InlineData("row-profit", 20, 20, 20)]
     [InlineData("row-speed", 5, 5, 5)]
-    public void A_booster_reaches_only_its_target_and_can_be_taken_back(string id, double cart, double bakery, double cartPerMinute)
+    public void A_booster_reaches_only_its_target_and_can_be_taken_back(string id, double cart, double bakery, double unattended)
     {
         using var game = TestGame.Start(Towns.TwoBlocks);
         var world = game.World;
@@ -109,8 +111,8 @@ public class BusinessTests
 
         var booster = world.Boost(id);
         Assert.Equal([cart, bakery, 10, 10], world.Businesses.Select(shop => shop.EffectiveIncome.Value));
-        Assert.Equal(cartPerMinute, world.First.IncomeForPeriod(62).Value);
-        Assert.Equal(cartPerMinute, world.IncomeForPeriod(62).Value);
+        Assert.Equal(unattended, world.First.IncomeForPeriod(62).Value);
+        Assert.Equal(unattended, world.IncomeForPeriod(62).Value);
 
         booster.Deactivate();
         Assert.Equal(10, world.IncomeForPeriod(62).Value);

@@ -65,7 +65,8 @@ public class WorldSaveTests
         Settings.CurrentWorld = "second";
         using var game = second.Restart();
 
-        Assert.Equal([World.State.Launch, World.State.Operating], Root.Instance.WorldManager.Worlds.Select(world => world.CurrentState));
+        var worlds = Root.Instance.WorldManager.Worlds;
+        Assert.Equal([World.State.Launch, World.State.Operating], worlds.Select(world => world.CurrentState));
         Assert.Equal(1, new ParameterSelector(Names.GangsterDamageLevel).Parameter!.Value.Value);
         Assert.False(game.World.Unlocked);
     }
@@ -112,7 +113,8 @@ public class WorldSaveTests
         using var game = TestGame.Start(Towns.TwoBlocks, device);
 
         var (world, bakery) = (game.World, game.World.Businesses[1]);
-        Assert.Equal([20, 0, 1], new[] { Names.GangsterDamageLevel, Names.GangsterSpeedLevel, Names.GangsterHpLevel }.Select(world.Read));
+        string[] levels = [Names.GangsterDamageLevel, Names.GangsterSpeedLevel, Names.GangsterHpLevel];
+        Assert.Equal([20, 0, 1], levels.Select(world.Read));
         Assert.False(world.PowerUpManager.VideoGold.Activated);
         Assert.Equal((45.0, true, false), (bakery.RemainHp.Value, bakery.Unlockable, bakery.Unlocked));
     }
@@ -136,6 +138,6 @@ public class WorldSaveTests
             + $"{shop.CollectRatio} {shop.EffectiveIncome} {shop.EffectiveDuration}"),
         .. world.Businesses.SelectMany(shop => shop.Gangsters).Select(defender => $"{defender.Parameters.HpRatio.Value}"),
         .. world.BoosterManager.Boosters.Select(booster => $"{booster.Key} {booster.Own} {booster.Activated}"),
-        .. world.PowerUpManager.PowerUps.Select(powerUp => $"{powerUp.Activated} {powerUp.EndTime.Value} {powerUp.FinalDuration}"),
+        .. world.PowerUpManager.PowerUps.Select(bonus => $"{bonus.Activated} {bonus.EndTime.Value} {bonus.FinalDuration}"),
     ];
 }

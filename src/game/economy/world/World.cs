@@ -23,7 +23,7 @@ public sealed partial class World : ILinked<World>
         ILinked<Business>.Chain(Businesses);
     }
 
-    /// <summary>Carries the name of a <see cref="WorldProvider"/> channel. The world itself announces on the bus instead.</summary>
+    /// <summary>Carries the name of a <see cref="WorldProvider"/> channel. The rules announce on the bus instead.</summary>
 #pragma warning disable CS0067 // Providers subscribe to it, but no rule of the world raises it.
     public event Action<World, string>? OnChangedEvent;
 #pragma warning restore CS0067
@@ -125,7 +125,7 @@ public sealed partial class World : ILinked<World>
 
     public void Operate() => CurrentState = State.Operating;
 
-    /// <summary>A world that has not launched writes nothing: it would replace the player's progress with a blank state.</summary>
+    /// <summary>Before its launch a world writes nothing: it would replace the player's progress with blanks.</summary>
     public void Save()
     {
         if (CurrentState is not (State.Launch or State.Operating))
