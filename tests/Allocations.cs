@@ -12,4 +12,14 @@ static class Allocations
             action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    /// <summary>Checks that a stretch of frames leaves no garbage.</summary>
+    public static void NoneIn(TestHost run, int frames, Action? draw = null)
+    {
+        run.Host.Step(run.FrameSeconds, draw);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            run.Host.Step(run.FrameSeconds, draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -1,4 +1,5 @@
 using Hollowmere.Frame;
+using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Hollowmere.Content;
 
@@ -9,5 +10,6 @@ public static class GameContent
     public static AssetCatalog Catalog() => new AssetCatalog()
         .WithScene(LauncherScene.Path, LauncherScene.Build)
         .WithScene(GameScene.Path, GameScene.Build)
+        .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
         .With(GlobalConfig.PATH, () => new GlobalConfig());
 }

@@ -1,1 +1,14 @@
-return 0;
+using Hollowmere.Desktop;
+
+try
+{
+    using var folder = DataFolder.Claim(DataFolder.DefaultPath());
+    using var app = new App(folder);
+    app.Run();
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"Hollowmere cannot start: {problem.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -12,6 +12,10 @@ public sealed class TestDevice
 
     public RecordedNativeLibrary Native { get; } = new();
 
+    public ScriptedAds Ads { get; } = new();
+
+    public RecordedAnalytics Analytics { get; } = new();
+
     public Language Language { get; set; } = Language.English;
 
     public int Seed { get; set; } = 1;

@@ -3,6 +3,8 @@ namespace Hollowmere.Harness;
 /// <summary>A run without a window, on a manual clock and a fixed seed. Any exception that the run logs fails the test.</summary>
 public partial class TestHost : IDisposable
 {
+    bool hasEnded;
+
     public TestHost(TestDevice? device = null, AssetCatalog? assets = null)
     {
         Device = device ?? new TestDevice();
@@ -15,8 +17,10 @@ public partial class TestHost : IDisposable
             Log = Log,
             Assets = assets ?? new AssetCatalog(),
             Language = Device.Language,
-            Services = [.. Device.Services, Device.Native, Audio],
+            Services = [.. Device.Services, Device.Native, Device.Ads, Device.Analytics, Audio],
         });
+        Device.Ads.Restart(this);
+        Device.Analytics.Restart();
     }
 
     public TestDevice Device { get; }
@@ -40,6 +44,8 @@ public partial class TestHost : IDisposable
     public void Step(float seconds)
     {
         Device.Clock.Advance(seconds);
+        Host.MakeCurrent();
+        Device.Ads.Advance(seconds);
         Host.Step(seconds);
         ThrowOnFailures();
     }
@@ -76,10 +82,19 @@ public partial class TestHost : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        if (hasEnded)
+            return;
+        hasEnded = true;
         GC.SuppressFinalize(this);
+        using (Host)
+        {
+            Host.MakeCurrent();
+            InspectBeforeEnd();
+        }
         ThrowOnFailures();
     }
+
+    protected virtual void InspectBeforeEnd() { }
 
     void ThrowOnFailures()
     {

@@ -80,6 +80,9 @@ public sealed class Host : IDisposable
         lifecycle.Start();
         lifecycle.Update();
         routines.Resume();
+        State<TweenRunner>().Step();
+        State<Crowd>().Step();
+        State<AnimationRunner>().Step(drawn: draw is not null);
         lifecycle.LateUpdate();
         State<LayoutQueue>().Settle();
         draw?.Invoke();

@@ -36,7 +36,7 @@ public static class Picking
     {
         if (!Canvas.Shows(node) || node.Get<CanvasGroup>() is { IsRunning: true, BlocksPointer: false })
             return null;
-        if (node.Get<Clip>() is { IsRunning: true } && !Touches(node, ray))
+        if (node.Get<ClipRect>() is { IsRunning: true } && !Touches(node, ray))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {

@@ -65,7 +65,7 @@ public sealed class Canvas : PaintedRenderer
                 painter.Transform = node.LocalToWorld;
                 graphic.Paint(painter);
             }
-            if (node.Get<Clip>() is { IsRunning: true })
+            if (node.Get<ClipRect>() is { IsRunning: true })
                 painter.Clip = clip.Intersect(((RectNode)node).ViewportRect(painter.Camera));
             for (var i = 0; i < node.Children.Count; i++)
                 Paint(node.Children[i], painter);

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Moves a tall child up and down by drag and wheel. Its node needs a <see cref="Clip"/> and something to press on.</summary>
+/// <summary>Moves a tall child up and down by drag and wheel. Its node needs a <see cref="ClipRect"/> and something to press on.</summary>
 /// <param name="content">Anchored and pivoted at its top.</param>
 public sealed class ScrollView(RectNode content) : Component
 {

@@ -1,3 +1,5 @@
+using Hollowmere.Services;
+
 namespace Hollowmere.Frame;
 
 /// <summary>What the publisher of a build supplies, as an asset. The source holds no address and no key.</summary>
@@ -14,4 +16,8 @@ public sealed class BuildSettings
 
     /// <summary>Sixteen lower-case letters and digits. Secured preferences cannot be used without it.</summary>
     public string SecuredPrefsKey { get; init; } = "";
+
+    public AdSettings Ads { get; init; } = new();
+
+    public AnalyticsSettings Analytics { get; init; } = new();
 }

@@ -42,6 +42,8 @@ public sealed class Bootstrap : Component
         GlobalConfig.Instance.TapticRate = float.Parse(str, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
+    public void ShowAdsConsole(string _) => Reveal<AdsConsole>();
+
     /// <summary>The native side may send this message; it means nothing to the game.</summary>
     public void GodIt(string _) { }
 
@@ -59,8 +61,9 @@ public sealed class Bootstrap : Component
         Scenes.Keep(Node);
 
         _ = GlobalConfig.Instance;
+        Mediation.Initialize();
         NotificationHelper.Register();
-        OnAnalyticsInitialized();
+        Analytics.Initialize(update: false, OnAnalyticsInitialized);
         LifecycleHelper.OnBoostraped();
     }
 
@@ -70,15 +73,20 @@ public sealed class Bootstrap : Component
         {
             Logger.Log(Tag, "Application Paused");
             LifecycleHelper.OnPaused();
+            Analytics.OnApplicationPause();
             NotificationHelper.ScheduleNotifications();
         }
         else
         {
             Logger.Log(Tag, "Application Resumed");
             LifecycleHelper.OnResumed();
+            Analytics.OnApplicationResume();
             NotificationHelper.ClearNotifications();
         }
     }
+
+    static void Reveal<T>() where T : Component =>
+        Scenes.FindNode("Canvas")?.FindInChildren<T>(includeInactive: true)?.Node.IsActive = true;
 
     static void SetUpDevice()
     {

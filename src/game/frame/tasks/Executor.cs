@@ -7,6 +7,8 @@ public sealed class Executor : Component
     public static Executor Instance =>
         Host.State<State>().Instance ?? throw new InvalidOperationException("No scene has held an Executor yet.");
 
+    public static bool Exists => Host.State<State>().Instance is { IsDestroyed: false };
+
     public Routine Delay(float delay, Action? callback, bool isRealtime = false) =>
         Extensions.Delay(this, delay, callback, isRealtime);
 

@@ -9,6 +9,8 @@ public sealed class MainThreadExecutor : Component
     public static MainThreadExecutor Instance =>
         Host.State<State>().Instance ?? throw new InvalidOperationException("No scene has held a MainThreadExecutor yet.");
 
+    public static bool Exists => Host.State<State>().Instance is { IsDestroyed: false };
+
     public void Queue(Action action)
     {
         lock (queue)

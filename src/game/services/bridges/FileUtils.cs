@@ -21,7 +21,8 @@ public static class FileUtils
 
     public static byte[] GetSpriteBytes(Sprite sprite) => GetTextureBytes(sprite.Crop());
 
-    public static void TextureToFile(Texture texture, string path) => Host.Current.Files.WriteBytes(path, GetTextureBytes(texture));
+    public static void TextureToFile(Texture texture, string path) =>
+        Host.Current.Files.WriteBytes(path, GetTextureBytes(texture));
 
     public static void SpriteToFile(Sprite sprite, string path) => Host.Current.Files.WriteBytes(path, GetSpriteBytes(sprite));
 
@@ -29,7 +30,9 @@ public static class FileUtils
     public static Texture? FileToTexture(string path)
     {
         var files = Host.Current.Files;
-        return files.Exists(path) ? Texture.Decode(files.ReadBytes(path)) ?? new Texture(BlankTextureSide, BlankTextureSide) : null;
+        if (!files.Exists(path))
+            return null;
+        return Texture.Decode(files.ReadBytes(path)) ?? new Texture(BlankTextureSide, BlankTextureSide);
     }
 
     public static void CopyStream(Stream src, Stream dst) => src.CopyTo(dst, CopyBufferBytes);

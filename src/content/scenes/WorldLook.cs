@@ -1,0 +1,20 @@
+namespace Hollowmere.Content;
+
+/// <summary>The angle and the light that every model is made for.</summary>
+public static class WorldLook
+{
+    const float CameraPitch = 40;
+    const float CameraDistance = 200;
+
+    /// <summary>High on the viewer's left, so that fronts are lit and shadows fall to the right.</summary>
+    public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(54, 112, 0);
+
+    /// <summary>Looks down on its parent's origin, along the parent's forward. The camera hangs on a pivot, free to shake.</summary>
+    public static Node CameraArm(Camera camera) => new Node("Pivot")
+        .Turned(CameraPitch, 0, 0)
+        .At(Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * -CameraDistance)
+        .Holding(new Node("World Camera").With(camera));
+
+    public static Camera NewCamera(float size) =>
+        new() { OrthographicSize = size, Near = 50, Far = 350, Layers = Layers.WorldMask, Background = Palette.Grass };
+}

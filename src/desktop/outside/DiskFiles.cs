@@ -1,0 +1,22 @@
+namespace Hollowmere.Desktop;
+
+/// <summary>The real disk.</summary>
+sealed class DiskFiles : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public Stream OpenRead(string path) => File.OpenRead(path);
+
+    public void Write(string path, Action<Stream> write)
+    {
+        using var file = File.Create(path);
+        write(file);
+
+        // A rename can reach the disk before the data does, which after a power cut leaves an empty file under the good name.
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+}

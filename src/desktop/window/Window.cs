@@ -1,0 +1,177 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+using GL = Silk.NET.OpenGL.GL;
+
+namespace Hollowmere.Desktop;
+
+/// <summary>The native window, its OpenGL context and its events.</summary>
+sealed unsafe class Window : IDisposable
+{
+    const string Title = "Hollowmere";
+    const int PreferredWidth = 540;
+    const int PreferredHeight = 960;
+
+    /// <summary>Of the desktop's height, leaving room for the title bar.</summary>
+    const float LargestShare = 0.92f;
+
+    readonly SDL_Window* handle;
+    readonly PosixSignalRegistration[] signals;
+    bool focused = true;
+    bool minimised;
+
+    public Window()
+    {
+        // With XInput2 some window managers make every click arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SDL_SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("there is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var scale = FittingScale();
+        handle = SDL_CreateWindow(Title, (int)(PreferredWidth * scale), (int)(PreferredHeight * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (handle is null || SDL_GL_CreateContext(handle) is null)
+            throw new StartupException($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(handle, PreferredWidth / 2, PreferredHeight / 2);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Measure();
+
+        // Left alone, these end the process before the game can save.
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, CloseFromMainLoop))];
+    }
+
+    public GL Gl { get; }
+
+    public Viewport Viewport { get; private set; }
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Whether the window has the focus and is not minimised.</summary>
+    public bool HasPlayer => focused && !minimised;
+
+    public bool KeepScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
+    /// <summary>Hands the player's input to <paramref name="input"/>.</summary>
+    /// <param name="wait">Sleeps until something happens that changes the window or its picture.</param>
+    public void ReadEvents(InputQueue input, bool wait)
+    {
+        SDL_Event next;
+        while (wait ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
+        {
+            if (HandleWindowEvent(next.Type))
+                wait = false;
+            else if (HasPlayer)
+                HandleInput(next, input);
+        }
+    }
+
+    public void SetIcon(Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static float FittingScale()
+    {
+        SDL_Rect desktop;
+        var display = SDL_GetPrimaryDisplay();
+        var wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
+        return SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * LargestShare / PreferredHeight) : wanted;
+    }
+
+    static void CloseFromMainLoop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    bool HandleWindowEvent(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosing = true;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                focused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Measure();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    void HandleInput(in SDL_Event next, InputQueue input)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var point = ToScreen(next.button.x, next.button.y);
+                if (point.X >= 0 && point.X <= Viewport.Width)
+                    input.Press(point);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
+                input.Back();
+                break;
+        }
+    }
+
+    Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+
+    void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Viewport = Viewport.Within(width, height);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ostrel;
+
+/// <summary>A switched-off client.</summary>
+public sealed class AppsflyerAnalytics : DormantAnalytics;
