@@ -10,6 +10,7 @@ public static class GameContent
     public static AssetCatalog Catalog() => new AssetCatalog()
         .WithScene(LauncherScene.Path, LauncherScene.Build)
         .WithScene(GameScene.Path, GameScene.Build)
+        .WithTexts()
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
         .With(GlobalConfig.PATH, () => new GlobalConfig());
 }

@@ -10,6 +10,9 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>While set, a write stops halfway and fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Files that another program holds, so that they can be neither read nor renamed.</summary>
+    public HashSet<string> Locked { get; } = [];
+
     /// <summary>How many more changes go through before the power fails. A write that it cuts short leaves half a file.</summary>
     public int? ChangesUntilCrash
     {
@@ -55,7 +58,9 @@ public sealed class MemoryFiles : IFileSystem
         Contents.Remove(path);
     }
 
-    byte[] Read(string path) => Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file", path);
+    byte[] Read(string path) => Locked.Contains(path)
+        ? throw new IOException("The file is in use")
+        : Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file", path);
 
     void CountChange()
     {

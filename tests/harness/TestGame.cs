@@ -13,11 +13,12 @@ public sealed partial class TestGame : TestHost
     TestGame(TestDevice? device, Action<AssetCatalog>? replaceAssets) : base(device, Catalog(replaceAssets)) =>
         this.replaceAssets = replaceAssets;
 
-    /// <summary>Boots up to the end of the game scene's first frame.</summary>
+    /// <summary>Boots up to the end of the game scene's first frame. Any wiring that does not resolve fails it.</summary>
     public static TestGame Start(TestDevice? device = null, Action<AssetCatalog>? replaceAssets = null)
     {
         var game = Launch(device, replaceAssets);
         game.RunUntil(() => Scenes.Active.Name == GameScene.Path, BootLimitSeconds);
+        BindingAudit.Verify();
         return game;
     }
 
@@ -28,6 +29,7 @@ public sealed partial class TestGame : TestHost
     {
         var game = new TestGame(device, replaceAssets);
         Scenes.Load(LauncherScene.Path);
+        BindingAudit.Verify();
         return game;
     }
 

@@ -1,6 +1,6 @@
 namespace Hollowmere.Frame;
 
-/// <summary>Passes one game event, given by name, to the callbacks that a scene wires to it, for as long as it is enabled.</summary>
+/// <summary>Passes one game event, given by name, to the callbacks that a scene wires to it, while it is enabled.</summary>
 public sealed class EventListener : Component
 {
     public string eventName = "";

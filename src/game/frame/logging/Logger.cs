@@ -32,7 +32,7 @@ public static class Logger
     public static void Error<T>(object? context, string format, params ReadOnlySpan<object?> args) =>
         ConsoleLog.Error(Line(TagOf<T>(), format, args), context);
 
-    /// <summary>In green. Three texts in a row choose the other form, so pass a first argument that is text as an object.</summary>
+    /// <summary>In green. Three texts in a row choose the other form, so cast a first text argument to object.</summary>
     public static void ColorLog(string tag, string format, params ReadOnlySpan<object?> args) =>
         ColorLog("green", tag, format, args);
 

@@ -20,10 +20,11 @@ public static partial class Settings
 
         public string DecryptString(string text) => Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text)));
 
-        /// <summary>Scrambles the bytes of a number or a bool, which are little-endian on every machine the game runs on.</summary>
+        /// <summary>Scrambles a number's or a bool's bytes, which are little-endian wherever the game runs.</summary>
         public string EncryptValue<T>(T value) where T : unmanaged =>
             Convert.ToBase64String(Encrypt(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)).ToArray()));
 
-        public T DecryptValue<T>(string text) where T : unmanaged => MemoryMarshal.Read<T>(Decrypt(Convert.FromBase64String(text)));
+        public T DecryptValue<T>(string text) where T : unmanaged =>
+            MemoryMarshal.Read<T>(Decrypt(Convert.FromBase64String(text)));
     }
 }

@@ -61,7 +61,8 @@ public static partial class Settings
 
     public static double PrefsGetDouble(string key, double defaultValue) => Parse(key, NumberStyles.Float, defaultValue);
 
-    public static void PrefsSetDouble(string key, double value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void PrefsSetDouble(string key, double value) =>
+        Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static Vector3 PrefsGetVector3(string key) => Prefs.GetString(key).ToVector3();
 

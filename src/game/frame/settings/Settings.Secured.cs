@@ -52,7 +52,8 @@ public static partial class Settings
         foreach (var cryptor in new AbstractCryptor[] { new SimpleCryptor(Key), new StandardCryptor(Key) })
         {
             var scrambled = cryptor.Encrypt(plain);
-            ConsoleLog.Info("{0}: {1}/{2}".Fill(cryptor.GetType().Name, Time(cryptor.Encrypt, plain), Time(cryptor.Decrypt, scrambled)));
+            var (encrypting, decrypting) = (Time(cryptor.Encrypt, plain), Time(cryptor.Decrypt, scrambled));
+            ConsoleLog.Info("{0}: {1}/{2}".Fill(cryptor.GetType().Name, encrypting, decrypting));
         }
     }
 

@@ -28,7 +28,7 @@ public static partial class Settings
         set => DataStorage.SetString(CURRENT_WORLD, value);
     }
 
-    /// <summary>Writing this announces nothing: play goes through <see cref="AddDiamond"/> and <see cref="SpendDiamond"/>.</summary>
+    /// <summary>Writing this is silent: play goes through <see cref="AddDiamond"/> and <see cref="SpendDiamond"/>.</summary>
     public static SecuredDouble Diamond
     {
         get => DataStorage.GetSecuredDouble(DIAMOND, 0);

@@ -9,7 +9,7 @@ public abstract class Singleton : Component
     internal virtual void TakeOffice() => Wakeup();
 }
 
-/// <summary>The first <typeparamref name="T"/> to be created or asked for is the instance; later ones destroy their node.</summary>
+/// <summary>The first <typeparamref name="T"/> to be created or asked for is the instance; others destroy their node.</summary>
 public abstract class Singleton<T> : Singleton where T : Singleton<T>
 {
     public static T Instance => Host.State<SingletonSlot<T>>().Require();

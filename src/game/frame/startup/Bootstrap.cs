@@ -4,7 +4,7 @@ using Ostrel;
 
 namespace Hollowmere.Frame;
 
-/// <summary>Sets up the device and starts the services, then stays for the whole run to hear of pauses and native messages.</summary>
+/// <summary>Sets up the device and starts the services, then stays to hear of pauses and native messages.</summary>
 public sealed class Bootstrap : Component
 {
     /// <summary>The name of the node to which the native side sends its messages.</summary>

@@ -1,5 +1,5 @@
 namespace Hollowmere.Frame;
 
-/// <summary>The base of every saved record. A record is marked serializable, and its field names are part of the save format.</summary>
+/// <summary>The base of every saved record. A record is marked serializable, and saves hold its fields by name.</summary>
 [Serializable]
 public abstract class AbstractPersistentData;

@@ -104,7 +104,8 @@ public class DataStorage<T> where T : class, new()
         }
         catch (Exception problem)
         {
-            Logger.Error(Tag, "Exception deserialize {0} as {1}: {2} {3}", file, typeof(T).Name, problem.Message, problem.StackTrace);
+            Logger.Error(Tag, "Exception deserialize {0} as {1}: {2} {3}",
+                file, typeof(T).Name, problem.Message, problem.StackTrace);
         }
 
         // A file that would not even open may be sound, so it keeps its name until a save needs it.

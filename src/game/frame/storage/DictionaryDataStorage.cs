@@ -19,7 +19,7 @@ public class DictionaryDataStorage<K, V>(string path, ISerializer serializer)
 
     public override void Clear() => Data.Clear();
 
-    /// <summary>Drops a loaded value that its readers could not use, so that they get their default, and keeps a copy of the file.</summary>
+    /// <summary>Drops an unusable value, so that its readers get their default, and keeps a copy of the file.</summary>
     public void DiscardUnless(K key, Predicate<V> isSound)
     {
         if (!Data.TryGetValue(key, out var value) || isSound(value))

@@ -16,7 +16,7 @@ public sealed class Executor : Component
     public Routine ScheduleRepeat(Action<float> func, float period, bool realtime = false) =>
         StartRoutine(RepeatForever(() => func(period), Wait.Seconds(period, realtime)));
 
-    /// <summary>Calls at once and then after every period, for as long as the periods add up to no more than the duration.</summary>
+    /// <summary>Calls at once and then after every period, while the periods add up to no more than the duration.</summary>
     public Routine ScheduleRepeat(Action func, float duration, float period, bool realtime, Action? onComplete) =>
         StartRoutine(RepeatFor(func, duration, period, realtime, onComplete));
 

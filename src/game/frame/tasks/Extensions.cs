@@ -42,7 +42,8 @@ public static class Extensions
 
     public static Vector3 Multiply(this Vector3 a, Vector3 b) => a * b;
 
-    public static string? GetResponseBody(this HttpResult request) => request.Body is { } body ? Encoding.UTF8.GetString(body) : null;
+    public static string? GetResponseBody(this HttpResult request) =>
+        request.Body is { } body ? Encoding.UTF8.GetString(body) : null;
 
     public static bool IsNumericType(this Type type) =>
         !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;

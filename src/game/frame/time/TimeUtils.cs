@@ -48,15 +48,21 @@ public static class TimeUtils
         return span.Hours <= 0 ? "{0:00}min".Fill(span.Minutes) : "{0:00}h:{1:00}min".Fill(span.Hours, span.Minutes);
     }
 
+    /// <summary>As <see cref="FormatTimeOffline"/>, but with the units in the player's language.</summary>
+    public static string FormatTimeSpanInShop(double seconds) =>
+        HoursAndMinutes(seconds, T._(Keys.Time.Hour), T._(Keys.Time.Hours), T._(Keys.Time.Minute));
+
     /// <summary>"30mins", "1hr" or "25hrs5mins".</summary>
     public static string FormatTimeOffline(double seconds) => HoursAndMinutes(seconds, "hr", "hrs", "mins");
 
-    static string HoursAndMinutes(double seconds, string oneHour, string manyHours, string minute)
+    static string HoursAndMinutes(double seconds, string? oneHour, string? manyHours, string? minute)
     {
         var span = SpanOf(seconds);
         var hours = span.Days * TimeSpan.HoursPerDay + span.Hours;
         var minutes = "{0:0}{1}".Fill(span.Minutes, minute);
-        return hours <= 0 ? minutes : "{0:0}{1}{2:0}".Fill(hours, hours == 1 ? oneHour : manyHours, span.Minutes > 0 ? minutes : "");
+        if (hours <= 0)
+            return minutes;
+        return "{0:0}{1}{2:0}".Fill(hours, hours == 1 ? oneHour : manyHours, span.Minutes > 0 ? minutes : "");
     }
 
     static TimeSpan SpanOf(double seconds) => new(SecondsToTicks(seconds));

@@ -16,6 +16,8 @@ public sealed class BsonSerializer(Type? root = null) : TypedJsonSerializer(root
     sealed class BoundedReader(Stream stream) : BinaryReader(stream, Encoding.UTF8, leaveOpen: true)
     {
         public override byte[] ReadBytes(int count) =>
-            count <= StorageBudget.MaxFileBytes ? base.ReadBytes(count) : throw new InvalidDataException($"{count} bytes are too many.");
+            count <= StorageBudget.MaxFileBytes
+                ? base.ReadBytes(count)
+                : throw new InvalidDataException($"{count} bytes are too many.");
     }
 }

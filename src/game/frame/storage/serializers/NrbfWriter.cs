@@ -74,9 +74,10 @@ sealed class NrbfWriter(BinaryWriter output)
     void Describe(int id, Type type, Member[] members)
     {
         int? library = type.Assembly == typeof(object).Assembly ? null : LibraryId(type.Assembly);
-        Begin(
-            library is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes,
-            id);
+        var kind = library is null
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(kind, id);
         output.Write(StoredTypes.NameOf(type));
         output.Write(members.Length);
         foreach (var member in members)
@@ -115,12 +116,10 @@ sealed class NrbfWriter(BinaryWriter output)
                 output.Write(PrimitiveCode(value.GetType()));
                 WritePrimitive(value);
                 break;
-            case ValueType:
-                WriteClass(++lastId, value);
-                break;
             case Array when !declared.IsSZArray:
                 throw new InvalidDataException($"A {value.GetType()} can be stored only in a field of an array type.");
             default:
+                // Structs too: a class may need a library record first, which the decoder takes only at the top level.
                 Begin(SerializationRecordType.MemberReference, ++lastId);
                 referenced.Enqueue((lastId, value));
                 break;
@@ -150,7 +149,9 @@ sealed class NrbfWriter(BinaryWriter output)
 
     static Member[] MembersOf(object value) => value is IDictionary entries
         ? [Column(KeysMember, entries.Keys, value, 0), Column(ValuesMember, entries.Values, value, 1)]
-        : [.. StoredFields.Of(value.GetType()).Select(field => new Member(StoredFields.NameOf(field), field.FieldType, field.GetValue(value)))];
+        : [.. StoredFields.Of(value.GetType()).Select(field => Field(field, value))];
+
+    static Member Field(FieldInfo field, object owner) => new(StoredFields.NameOf(field), field.FieldType, field.GetValue(owner));
 
     static Member Column(string name, ICollection items, object dictionary, int typeArgument)
     {

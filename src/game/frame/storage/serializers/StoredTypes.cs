@@ -40,7 +40,8 @@ sealed class StoredTypes
     /// <summary>Free of assemblies and versions, so that a save outlives the build and the runtime that wrote it.</summary>
     public static string NameOf(Type type) => type.ToString();
 
-    public Type Named(string name) => byName.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not a stored type.");
+    public Type Named(string name) =>
+        byName.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not a stored type.");
 
     /// <summary>The type of a value, which must be a stored one.</summary>
     public Type Of(object value) => Named(NameOf(value.GetType()));

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Hollowmere.Frame;
 
-/// <summary>What JSON and BSON share: objects go field by field under their type's name, and only stored types come back.</summary>
+/// <summary>What JSON and BSON share: objects go field by field under a type name, and only stored types return.</summary>
 public abstract class TypedJsonSerializer : ISerializer
 {
     static readonly FieldContracts Contracts = new();
