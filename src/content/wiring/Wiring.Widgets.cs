@@ -32,7 +32,8 @@ public static partial class Wiring
         public TNode Fills(IDataProvider provider, string path, params string[] channels)
         {
             var image = node.RequireInChildren<Image>(includeInactive: true);
-            return node.Binds(provider, path, image, nameof(Image.FillAmount), new DataConverter(DataConverter.Type.Float), channels);
+            var asFloat = new DataConverter(DataConverter.Type.Float);
+            return node.Binds(provider, path, image, nameof(Image.FillAmount), asFloat, channels);
         }
     }
 

@@ -23,7 +23,8 @@ public class BindingAuditTests
         ["Gauge.Switched"] = node => node.With(new Switcher { offStates = [Wiring.Sets(new Gauge(), "Switched", true)] }),
         ["Gauge.Formatted"] = node => node.With(new Formatter { target = Into("Formatted") }),
         ["no text \"Game/A1\""] = node => node.With(new LocaleToken { key = "Game/A1", target = Into("Text") }),
-        ["no text \"Game/B2\""] = node => node.With(new Localizable { targets = [new() { key = "Game/B2", target = Into("Text") }] }),
+        ["no text \"Game/B2\""] = node =>
+            node.With(new Localizable { targets = [new() { key = "Game/B2", target = Into("Text") }] }),
         ["member \"buton\""] = node => node.With(new SfxPlayer { audioClip = { name = "buton" } }),
         ["no event \"battleWin\""] = node => node.With(new EventListener { eventName = "battleWin" }),
     };
