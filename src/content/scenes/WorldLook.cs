@@ -3,6 +3,12 @@ namespace Hollowmere.Content;
 /// <summary>The angle and the light that every model is made for.</summary>
 public static class WorldLook
 {
+    /// <summary>Half the height of the world that the close-up of a fight takes in.</summary>
+    public const float BattleZoom = 27;
+
+    /// <summary>The same for the overview.</summary>
+    public const float TownZoom = 52;
+
     const float CameraPitch = 40;
     const float CameraDistance = 200;
 

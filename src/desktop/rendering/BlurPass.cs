@@ -33,7 +33,7 @@ sealed class BlurPass(GL gl)
     void Smear(Surface from, Surface to, Vector2 step)
     {
         to.Bind();
-        gl.BindTexture(0, from.Colors);
+        gl.UseTexture(0, from.Colors);
         program.Value.Set("stride", step);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

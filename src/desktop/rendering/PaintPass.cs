@@ -70,7 +70,7 @@ sealed unsafe class PaintPass(GL gl)
         var isLoaded = textures.TryGetValue(texture, out var handle);
         if (!isLoaded)
             textures[texture] = handle = gl.GenTexture();
-        gl.BindTexture(unit, handle);
+        gl.UseTexture(unit, handle);
         if (!isLoaded)
             Upload(texture, mipmapped: unit == SpriteUnit);
     }

@@ -49,7 +49,7 @@ sealed unsafe class ShadowMap(GL gl)
         if (resolution == 0)
             return;
         var softness = Math.Max(Penumbra, 0.6f * area.Width / resolution);
-        gl.BindTexture(0, texture);
+        gl.UseTexture(0, texture);
         reader.Set("worldToShadow", WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
         reader.Set("shadowSpread", softness / area.Width);
         reader.Set("shadowLift", softness * 2);
@@ -111,7 +111,7 @@ sealed unsafe class ShadowMap(GL gl)
     void Allocate(int side)
     {
         resolution = side;
-        gl.BindTexture(0, texture);
+        gl.UseTexture(0, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.SetSampling(TextureMinFilter.Linear);

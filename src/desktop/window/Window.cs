@@ -26,6 +26,10 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+
+        // Trying Wayland where there is none makes its library complain on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on.");
 

@@ -7,7 +7,7 @@ static class GlShorthand
 {
     extension(GL gl)
     {
-        public void BindTexture(int unit, uint texture)
+        public void UseTexture(int unit, uint texture)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             gl.BindTexture(TextureTarget.Texture2D, texture);

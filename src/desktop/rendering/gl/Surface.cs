@@ -32,7 +32,7 @@ sealed unsafe class Surface(GL gl, bool hasDepth = false)
             Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
             return;
         }
-        gl.BindTexture(0, Colors);
+        gl.UseTexture(0, Colors);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SetSampling(TextureMinFilter.Linear);
