@@ -70,14 +70,15 @@ public static class BindingAudit
             .Select(selector => selector switch
             {
                 MemberSelector { IsKnown: false } member => $"there is no selectable member \"{member.name}\"",
-                ParameterSelector parameter when !WorldKeys.Contains(parameter.name) => $"there is no parameter \"{parameter.name}\"",
+                ParameterSelector { name: var key } when !WorldKeys.Contains(key) => $"there is no parameter \"{key}\"",
                 _ => null,
             });
 
     static FieldInfo[] FindSelectorFields(Type type) =>
     [
         .. ReflectionUtils.Members<FieldInfo>(type, BindingFlags.Instance)
-            .Where(field => field.FieldType == typeof(ParameterSelector) || field.FieldType.IsAssignableTo(typeof(MemberSelector))),
+            .Where(field => field.FieldType == typeof(ParameterSelector)
+                || field.FieldType.IsAssignableTo(typeof(MemberSelector))),
     ];
 
     static string? Translates(string key) => Localizer.Instance.Default.Contains(key) ? null : $"there is no text \"{key}\"";

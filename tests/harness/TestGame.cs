@@ -60,6 +60,9 @@ public sealed partial class TestGame : TestHost
         return Start(Device, replaceAssets);
     }
 
+    // Once more at the end, for the popups, rows and fighters that play has added.
+    protected override void InspectBeforeEnd() => BindingAudit.Verify();
+
     static AssetCatalog Catalog(Action<AssetCatalog>? replaceAssets)
     {
         var catalog = GameContent.Catalog();

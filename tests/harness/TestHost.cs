@@ -3,6 +3,8 @@ namespace Hollowmere.Harness;
 /// <summary>A run without a window, on a manual clock and a fixed seed. Any exception that the run logs fails the test.</summary>
 public partial class TestHost : IDisposable
 {
+    bool hasEnded;
+
     public TestHost(TestDevice? device = null, AssetCatalog? assets = null)
     {
         Device = device ?? new TestDevice();
@@ -80,10 +82,19 @@ public partial class TestHost : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        if (hasEnded)
+            return;
+        hasEnded = true;
         GC.SuppressFinalize(this);
+        using (Host)
+        {
+            Host.MakeCurrent();
+            InspectBeforeEnd();
+        }
         ThrowOnFailures();
     }
+
+    protected virtual void InspectBeforeEnd() { }
 
     void ThrowOnFailures()
     {

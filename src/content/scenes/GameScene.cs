@@ -7,5 +7,5 @@ public static class GameScene
 {
     public const string Path = Launcher.GameScenePath;
 
-    public static IEnumerable<Node> Build() => [new Node(nameof(Root)).With(new Root())];
+    public static IEnumerable<Node> Build() => [new Node(nameof(Root)).With(new Root()), Speakers.Build()];
 }

@@ -16,8 +16,8 @@ public static partial class Wiring
             node.Binds(provider, path, target, member, new DataConverter(), channels);
 
         public TNode Binds(
-            IDataProvider provider, string path, object target, string member, DataConverter converter, params string[] channels) =>
-            node.With(Binder(provider, path, new(target, member), converter, channels));
+            IDataProvider provider, string path, object target, string member, DataConverter converter, params string[] channels)
+            => node.With(Binder(provider, path, new(target, member), converter, channels));
 
         /// <summary>Shows the node while the value is true, not zero or not null. Build the node active.</summary>
         public TNode ActiveWhen(IDataProvider provider, string path, params string[] channels) =>
@@ -27,7 +27,8 @@ public static partial class Wiring
             node.With(Toggle(node, provider, path, DataConverter.Type.NotBool, channels));
 
         /// <summary>Calls back on a game event for as long as the node is active.</summary>
-        public TNode On(EventType type, Action callback, int priority = 0) => node.With(EventListener.For(type, callback, priority));
+        public TNode On(EventType type, Action callback, int priority = 0) =>
+            node.With(EventListener.For(type, callback, priority));
 
         public TNode On(IEnumerable<EventType> types, Action callback) =>
             node.With(types.Select(type => EventListener.For(type, callback)));
@@ -40,15 +41,17 @@ public static partial class Wiring
     static BinderOnParent Toggle(Node node, IDataProvider provider, string path, DataConverter.Type test, string[] channels) =>
         new(Binder(provider, path, new(node, nameof(Node.IsActive)), new DataConverter(test), channels));
 
-    static DataBinder Binder(IDataProvider provider, string path, DataBinder.Member target, DataConverter converter, string[] channels)
+    static DataBinder Binder(
+        IDataProvider provider, string path, DataBinder.Member target, DataConverter converter, string[] channels)
     {
         if (channels.Except(provider.BindingFilters).FirstOrDefault() is { } unknown)
             throw new ArgumentException($"{provider} has no channel \"{unknown}\".", nameof(channels));
+        var members = path.Split('.', StringSplitOptions.RemoveEmptyEntries);
         return new DataBinder
         {
             provider = provider,
             flag = channels.Length > 0 ? provider.GetFilters(channels) : DataBinder.FlagAll,
-            targets = [new() { paths = path.Split('.', StringSplitOptions.RemoveEmptyEntries), target = target, converter = converter }],
+            targets = [new() { paths = members, target = target, converter = converter }],
         };
     }
 }

@@ -14,7 +14,7 @@ public static class ReflectionUtils
     public static IReadOnlyList<(FieldInfo Member, TMarker Marker)> GetInstanceAttributedFields<TMarker>(Type type)
         where TMarker : Attribute => Marked<FieldInfo, TMarker>.Of(type);
 
-    /// <summary>Each class is asked for its own members, as a subclass sees neither private members nor private setters.</summary>
+    /// <summary>Asks each class in turn, as a subclass sees neither private members nor private setters.</summary>
     public static IEnumerable<TMember> Members<TMember>(Type type, BindingFlags scope) where TMember : MemberInfo =>
         Lineage(type).SelectMany(owner => owner.GetMembers(Declared | scope).OfType<TMember>().OrderBy(m => m.MetadataToken));
 

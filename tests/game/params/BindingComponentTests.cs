@@ -17,8 +17,9 @@ public sealed class BindingComponentTests : IDisposable
         var selector = new ParameterSelector(Names.GangsterCount);
         selector.HandleInjection(world);
         var heard = new List<double>();
+        var asText = new DataConverter(DataConverter.Type.String);
         var node = Scenes.Add(new Node("count").With(
-            new ParameterBinder { parameter = selector, target = new(gauge, nameof(Gauge.Text)), converter = new(DataConverter.Type.String) },
+            new ParameterBinder { parameter = selector, target = new(gauge, nameof(Gauge.Text)), converter = asText },
             new ParameterListener { parameter = selector, onChanged = count => heard.Add(count.Value) }));
 
         selector.Parameter!.Value = 2;

@@ -8,7 +8,8 @@ public class ParameterNodeTests
     public void Evaluators_follow_their_operands_as_they_come_change_and_go()
     {
         Parameter half = new("half", 0.5), three = new("three", 3);
-        AbstractEvaluator[] all = [new SumEvaluator(), new ProductEvaluator(), new AdaptProductEvaluator(), new OneSumEvaluator()];
+        AbstractEvaluator[] all =
+            [new SumEvaluator(), new ProductEvaluator(), new AdaptProductEvaluator(), new OneSumEvaluator()];
         double[] Values() => [.. all.Select(evaluator => evaluator.Value.Value)];
         Assert.Equal([0, 1, 1, 1], Values());
 

@@ -11,7 +11,8 @@ public sealed class ParameterSetTests : IDisposable
     [Fact]
     public void The_game_s_sets_build_without_complaint()
     {
-        BaseParameters[] sets = [new Parameters(), new GangsterParameters(3), new BusinessParameters("Bakery"), new BlockParameter("A")];
+        BaseParameters[] sets =
+            [new Parameters(), new GangsterParameters(3), new BusinessParameters("Bakery"), new BlockParameter("A")];
 
         Assert.Empty(run.Log.Entries);
         Assert.Equal([42, 34, 16, 2], sets.Select(set => BaseParameters.AttributedParameterNames(set.GetType()).Length));
@@ -70,7 +71,8 @@ public sealed class ParameterSetTests : IDisposable
         var set = new Untidy();
         Write(set, ("View", 9), ("Bound", 1));
 
-        Assert.Equal([3, 4, 64, 4, 68], new[] { "View", "Bound", "Power", "Least", "Total" }.Select(key => set[key]!.Value.Value));
+        string[] keys = ["View", "Bound", "Power", "Least", "Total"];
+        Assert.Equal([3, 4, 64, 4, 68], keys.Select(key => set[key]!.Value.Value));
         Assert.Equal(9, set["Stored"]!.Value.Value);
         Assert.Collection(run.Log.Errors,
             line => Assert.Equal("Parameter with key Stored already existed", line),
@@ -105,7 +107,7 @@ public sealed class ParameterSetTests : IDisposable
 
         var byOwnName = new ShelfSelector(shelf) { name = nameof(Shelf.First) };
         Assert.Null(byOwnName.Value ?? byOwnName.Value);
-        Assert.Equal(2, run.Log.Errors.Count(line => line.EndsWith($"Property First not found in {typeof(Shelf)}", StringComparison.Ordinal)));
+        Assert.Equal(Enumerable.Repeat($"[ShelfSelector] Property First not found in {typeof(Shelf)}", 2), run.Log.Errors);
     }
 
     static GangsterParameters Fighter()
@@ -118,7 +120,10 @@ public sealed class ParameterSetTests : IDisposable
     }
 
     static double[] Stats(GangsterParameters of) =>
-        [of.Damage.Value, of.SecondPerHit.Value, of.DamagePerSecond.Value, of.DamagePerSecondNoTap.Value, of.MaxHp.Value, of.RemainHp.Value];
+    [
+        of.Damage.Value, of.SecondPerHit.Value, of.DamagePerSecond.Value, of.DamagePerSecondNoTap.Value,
+        of.MaxHp.Value, of.RemainHp.Value,
+    ];
 
     static void Write(BaseParameters set, params (string Key, double Value)[] writes)
     {

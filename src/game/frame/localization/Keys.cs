@@ -11,6 +11,7 @@ public sealed partial class Keys(params string[] keys)
 
     public bool Contains(string key) => All.Contains(key);
 
-    static IEnumerable<string> BuiltIn() =>
-        typeof(Keys).GetNestedTypes().SelectMany(category => category.GetFields()).Select(key => (string)key.GetRawConstantValue()!);
+    static IEnumerable<string> BuiltIn() => typeof(Keys).GetNestedTypes()
+        .SelectMany(category => category.GetFields())
+        .Select(key => (string)key.GetRawConstantValue()!);
 }

@@ -21,7 +21,8 @@ public sealed class Localizer(params LocaleResource[] resources)
         }
     }
 
-    public LocaleResource Default => field ??= Get(Language.English) ?? throw new InvalidOperationException("English is missing.");
+    public LocaleResource Default =>
+        field ??= Get(Language.English) ?? throw new InvalidOperationException("English is missing.");
 
     public LocaleResource Current
     {

@@ -50,7 +50,8 @@ public sealed class DataConverter(DataConverter.Type type = DataConverter.Type.N
 
     internal long ToLong<T>(T data) => Whole(data) ?? (long)defaultValue;
 
-    internal int ToInt<T>(T data) => Whole(data) is >= int.MinValue and <= int.MaxValue and var whole ? (int)whole : (int)defaultValue;
+    internal int ToInt<T>(T data) =>
+        Whole(data) is >= int.MinValue and <= int.MaxValue and var whole ? (int)whole : (int)defaultValue;
 
     internal bool ToBool<T>(T data)
     {

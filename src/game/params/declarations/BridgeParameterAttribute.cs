@@ -5,5 +5,6 @@ public class BridgeParameterAttribute(string name, string source) : AbstractPara
 {
     public override IParameter Create() => new BridgeParameter(Name, null, 0);
 
-    public override void DoPostProcess(IParameter node, BaseParameters set) => ((BridgeParameter)node).Source = TryGet(set, source);
+    public override void DoPostProcess(IParameter node, BaseParameters set) =>
+        ((BridgeParameter)node).Source = TryGet(set, source);
 }

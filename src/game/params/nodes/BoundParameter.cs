@@ -1,7 +1,8 @@
 namespace Hollowmere.Params;
 
 /// <summary>A stored number that stays within its bounds. It starts at the lower one.</summary>
-public sealed class BoundParameter(string name, SecuredDouble minValue, SecuredDouble maxValue) : AbstractParameter(name, minValue)
+public sealed class BoundParameter(string name, SecuredDouble minValue, SecuredDouble maxValue)
+    : AbstractParameter(name, minValue)
 {
     public readonly SecuredDouble minValue = minValue;
     public readonly SecuredDouble maxValue = SecuredDouble.Max(minValue, maxValue);

@@ -14,7 +14,8 @@ static class Magnitude
     /// <summary>Zero gives the most negative long.</summary>
     public static long ExponentOf(double value) => (long)Math.Floor(Math.Log10(Math.Abs(value)));
 
-    public static Unit[] Groups(IEnumerable<string> signs) => [.. signs.Select((sign, row) => new Unit(row * DigitsPerGroup, sign))];
+    public static Unit[] Groups(IEnumerable<string> signs) =>
+        [.. signs.Select((sign, row) => new Unit(row * DigitsPerGroup, sign))];
 
     public static Unit FindGroup(Unit[] units, double value) => Row(units, ExponentOf(value) / DigitsPerGroup);
 

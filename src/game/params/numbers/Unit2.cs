@@ -6,7 +6,10 @@ namespace Hollowmere.Params;
 public static class Unit2
 {
     public static readonly string[] Signs =
-        ["", "k", "m", "b", "t", "q", "Q", "s", "S", "o", "n", "d", "u", "Du", "Tr", "Qu", "Qi", "Sx", "Sp", "Oc", "No", "Vi", "Ce"];
+    [
+        "", "k", "m", "b", "t", "q", "Q", "s", "S", "o", "n", "d", "u",
+        "Du", "Tr", "Qu", "Qi", "Sx", "Sp", "Oc", "No", "Vi", "Ce",
+    ];
 
     public static readonly Unit[] units = Magnitude.Groups(Signs);
     public static readonly Unit Infinity = Magnitude.Infinity;

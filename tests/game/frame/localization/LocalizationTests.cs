@@ -38,7 +38,10 @@ public class LocalizationTests
 
         Assert.Equal(("Optionen", "(Stufe 7)", "Settings"), (title.Text, level.Text, T._D(Keys.Game.Settings)));
         Assert.Equal(
-            ["[Localizer] Language Korean not supported", "[Localizable] No translation (key=Game/{Missing}, gameObject=Localizable)"],
+            [
+                "[Localizer] Language Korean not supported",
+                "[Localizable] No translation (key=Game/{Missing}, gameObject=Localizable)",
+            ],
             run.Log.Errors);
     }
 

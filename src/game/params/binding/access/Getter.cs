@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Hollowmere.Params;
 
-/// <summary>Reads a member. Properties and methods of classes go through a typed delegate, the rest through reflection.</summary>
+/// <summary>Reads a member. Properties and methods of classes get a typed delegate; the rest use reflection.</summary>
 abstract class Getter
 {
     public static Getter Of(FieldInfo field) => new Getter<object?>(field.GetValue);

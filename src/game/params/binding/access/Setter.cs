@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Hollowmere.Params;
 
-/// <summary>Writes a member. Properties and methods of classes go through a typed delegate, the rest through reflection.</summary>
+/// <summary>Writes a member. Properties and methods of classes get a typed delegate; the rest use reflection.</summary>
 class Setter(Type valueType, Action<object?, object?> write)
 {
     public Type ValueType => valueType;
