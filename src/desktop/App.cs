@@ -8,7 +8,7 @@ sealed class App : IDisposable
     readonly AudioMixer mixer = new();
     readonly HttpDownloads downloads = new();
     readonly Window window;
-    readonly Speakers speakers;
+    readonly AudioDevice audio;
     readonly GlRenderer renderer;
     readonly Host game;
     readonly Action drawGame;
@@ -21,7 +21,7 @@ sealed class App : IDisposable
 
         window = new Window();
         renderer = new GlRenderer(window.Gl);
-        speakers = new Speakers(mixer);
+        audio = new AudioDevice(mixer);
         drawGame = renderer.DrawGame;
         game = new Host(new HostSetup
         {
@@ -63,7 +63,7 @@ sealed class App : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        speakers.Dispose();
+        audio.Dispose();
         downloads.Dispose();
         window.Dispose();
     }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Hollowmere.Desktop;
 
 /// <summary>Feeds the mixer's output to the default audio device. Without a device the game plays silently.</summary>
-sealed unsafe class Speakers : IDisposable
+sealed unsafe class AudioDevice : IDisposable
 {
     const int Channels = 2;
     const int FramesPerBlock = 256;
@@ -14,7 +14,7 @@ sealed unsafe class Speakers : IDisposable
     readonly SDL_AudioStream* stream;
     GCHandle<AudioMixer> mixer;
 
-    public Speakers(AudioMixer mixer)
+    public AudioDevice(AudioMixer mixer)
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
