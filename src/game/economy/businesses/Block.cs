@@ -42,6 +42,8 @@ public sealed class Block : IBoosterTarget, ILinked<Block>
 
     public string Name => design.Name;
 
+    public Sprite? Icon => design.Icon;
+
     public bool CanUseBooster => AllBusinessesConquered;
 
     bool AllBusinessesConquered => Array.TrueForAll(Businesses, static business => business.Conquered);

@@ -12,6 +12,8 @@ public sealed partial class World
     const double OfflineIncomeDivisor = 12;
     const double QuietSecondsAfterAd = 10;
 
+    readonly List<OfflineData> unpaidOffers = [];
+
     /// <summary>An absence has earned a bonus. Whoever shows it to the player also pays it.</summary>
     public event Action<OfflineData>? OnOfflineBonusEvent;
 
@@ -29,6 +31,9 @@ public sealed partial class World
         period.Value = seconds;
         return income.Value;
     }
+
+    /// <summary>The bonus has been paid, so no save is to keep it any longer.</summary>
+    public void SettleOfflineBonus(OfflineData paid) => unpaidOffers.Remove(paid);
 
     void CheckOfflineBonus(bool delayAds)
     {

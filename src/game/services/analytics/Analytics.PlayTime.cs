@@ -15,6 +15,9 @@ public static partial class Analytics
         set => Prefs.SetFloat(TimePlayedKey, value);
     }
 
+    /// <summary>The play time that the next pause will add.</summary>
+    public static double SecondsSinceResume => TimeUtils.CurrentSeconds - Run.lastResumeSeconds ?? 0;
+
     /// <summary>When the game first ran, in ticks since 1970 on the local clock.</summary>
     public static long InstallTimeTicks => EnsureInstallTime();
 

@@ -1,0 +1,38 @@
+using Hollowmere.Frame;
+using Hollowmere.Services;
+
+namespace Hollowmere.UI;
+
+/// <summary>Offers to send the waiting giant into the fight for a video. The offer ends with the battle.</summary>
+public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
+{
+    public void Summon()
+    {
+        if (!Mediation.IsRewardedAvailable)
+        {
+            Mediation.ShowNoVideoAlert();
+            return;
+        }
+        Dismiss(animated: true);
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.VeskKing, SendGiantIn);
+    }
+
+    public void NoThanks()
+    {
+        Dismiss(animated: true);
+        Mediation.TriggerInterstitialEvent();
+    }
+
+    // Not a listener on the node, which would be deaf while another popup covers this one.
+    protected override void OnBeginShow(object? data, bool animated) =>
+        EventDispatcher.Instance.AddListener(EventType.BattleChange, OnBattleChanged, 0);
+
+    protected override void OnBeginDismiss(bool animated, float duration) =>
+        EventDispatcher.Instance.RemoveListener(EventType.BattleChange, OnBattleChanged);
+
+    static void SendGiantIn()
+    {
+    }
+
+    void OnBattleChanged(EventType type, object? data) => Dismiss(animated: true);
+}

@@ -1,0 +1,22 @@
+using Hollowmere.Frame;
+using Hollowmere.Services;
+using Ostrel;
+
+namespace Hollowmere.UI;
+
+/// <summary>Tells which build this is, and how long it has been played.</summary>
+public sealed class GameInfoPopup() : BoundPopup("default")
+{
+    public int Year => Host.Current.Clock.GetLocalNow().Year;
+
+    public string Mode => Settings.IsDebugMode ? "Test" : "Live";
+
+    public string Version => "{0}-{1} ({2})".Fill(Utils.GetAppVersionName(), Utils.GetAppVersionCode(), Mode);
+
+    /// <summary>Up to the last pause.</summary>
+    public TimeSpan TimePlayed => TimeSpan.FromSeconds(Analytics.TimePlayedSeconds);
+
+    public string TimePlayedUntilNow => TimeUtils.FormatTimeSpan(TimePlayed.TotalSeconds + Analytics.SecondsSinceResume);
+
+    public void TriggerChanged() => Announce("default");
+}

@@ -1,0 +1,166 @@
+using Hollowmere.Economy;
+using Hollowmere.Frame;
+using Hollowmere.Services;
+using Ostrel;
+using PrizeType = Hollowmere.UI.SpinItemData.SpinItemType;
+
+namespace Hollowmere.UI;
+
+/// <summary>The bonus wheel. However it closes, the fight starts.</summary>
+public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
+{
+    public const int Sectors = 5;
+    public const float SectorAngle = 360f / Sectors;
+
+    const float Scatter = 25;
+    const float ExtraTurns = 5 * 360;
+    const float SpinSeconds = 1.5f;
+    const float TickAngle = 60;
+    const float PrizeDelay = 0.3f;
+
+    public SpinItem[] items = [];
+    public Node spin = null!;
+    public Curve curve = Curve.Linear();
+
+    bool hasSpun;
+    SpinItemData? prize;
+
+    /// <summary>Whether the video and close buttons are accepted.</summary>
+    public bool clickable
+    {
+        get;
+        private set
+        {
+            field = value;
+            TriggerChanged();
+        }
+    }
+
+    /// <summary>Whether this showing's spin is still to come.</summary>
+    public bool CanSpin => !hasSpun;
+
+    public bool IsFreeSpin => Settings.HadFreeSpin;
+
+    public bool IsVideoSpin => !IsFreeSpin;
+
+    static SpinItemManager manager => SpinItemManager.Instance;
+
+    public void FreeSpin()
+    {
+        if (!IsFreeSpin)
+            return;
+        Settings.HadFreeSpin = false;
+        DoSpin();
+    }
+
+    public void VideoSpin()
+    {
+        if (!clickable)
+            return;
+        if (!Mediation.IsRewardedAvailable)
+        {
+            Mediation.ShowNoVideoAlert();
+            return;
+        }
+        clickable = false;
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Spin, DoSpin, () => Dismiss(animated: false));
+    }
+
+    public void DoSpin()
+    {
+        (hasSpun, clickable) = (true, false);
+        var index = manager.GetRandomItemIndex();
+        var angle = Rng.Range(index * SectorAngle - Scatter, index * SectorAngle + Scatter) - ExtraTurns;
+        var counted = 0f;
+        Tweens.Value(0, angle, SpinSeconds, Turn).WithEase(curve).WithTarget(spin).OnComplete(() =>
+        {
+            SoundManager.Instance?.PlaySpinFinishSound();
+            prize = items[index].Data;
+            AwaitPrize();
+        });
+
+        void Turn(float turned)
+        {
+            spin.LocalRotation = Quaternion.Euler(0, 0, turned);
+            if (turned - counted > -TickAngle)
+                return;
+            counted = turned;
+            SoundManager.Instance?.PlaySpinSound();
+        }
+    }
+
+    public void Bonus(SpinItemData data)
+    {
+        var parameters = WorldManager.Current.Parameters;
+        switch (data.type)
+        {
+            case PrizeType.Damage:
+                parameters.SpinDamageMultiplier.Value = data.BonusValue;
+                break;
+            case PrizeType.HP:
+                parameters.SpinHpMultiplier.Value = data.BonusValue;
+                break;
+            case PrizeType.Speed:
+                parameters.SpinSpeedMultiplier.Value = data.BonusValue;
+                break;
+            case PrizeType.Gold:
+                TopUIEffect.Instance.AddGoldEffect(Node.Position, isBonus: false, data.BonusValue);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(data), data.type, "Unknown kind of prize.");
+        }
+        Dismiss(animated: true);
+    }
+
+    public void TriggerChanged() => Announce("default");
+
+    public override void OnCloseButtonClicked()
+    {
+        if (clickable)
+            base.OnCloseButtonClicked();
+    }
+
+    public override void OnCloseByBackPhysics()
+    {
+        if (clickable)
+            base.OnCloseByBackPhysics();
+    }
+
+    // Being covered ends the wait for a prize, so it starts again whenever the wheel comes back.
+    protected override void OnEnable() => AwaitPrize();
+
+    protected override void OnBeginShow(object? data, bool animated)
+    {
+        (hasSpun, clickable) = (false, false);
+        spin.LocalRotation = Quaternion.Identity;
+        for (var i = 0; i < manager.Length; i++)
+        {
+            items[i].Data = manager[i];
+            manager[i].SetBonusValue();
+            items[i].TriggerChanged();
+        }
+    }
+
+    // The free spin does not wait for the opening to end.
+    protected override void OnShown() => clickable = !hasSpun;
+
+    protected override void OnBeginDismiss(bool animated, float duration)
+    {
+        Tweens.Kill(spin);
+        prize = null;
+    }
+
+    protected override void OnDismissed() => EventDispatcher.Instance.Dispatch(EventType.BattleSpin);
+
+    void AwaitPrize()
+    {
+        if (prize is not null && Node.IsActiveInScene)
+            this.Delay(PrizeDelay, PayPrize);
+    }
+
+    void PayPrize()
+    {
+        if (prize is { } won)
+            Bonus(won);
+    }
+}

@@ -1,0 +1,4 @@
+namespace zaph.pooling;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class PoolingMasterStatistic : Component;
