@@ -1,5 +1,6 @@
 using Hollowmere.Economy;
 using Hollowmere.Frame;
+using Hollowmere.UI;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Hollowmere.Content;
@@ -16,6 +17,7 @@ public static class GameContent
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
         .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
         .With(GangsterPrefabDictionary.PATH, () => new GangsterPrefabDictionary())
+        .With(SpinItemManager.PATH, DesignData.LoadWheel)
         .With(GlobalConfig.PATH, () => new GlobalConfig
         {
             shareMessage = "Come and brawl for Hollowmere: {0}",

@@ -28,6 +28,10 @@ public static partial class Wiring
             return node.With(token).Binds(provider, path, token, nameof(LocaleToken.Set), AsText(Short), channels);
         }
 
+        /// <summary>Shows a sprite in the node's own image.</summary>
+        public TNode Pictures(IDataProvider provider, string path, params string[] channels) =>
+            node.Binds(provider, path, node.Require<Image>(), nameof(Image.Sprite), channels);
+
         /// <summary>Fills a bar or a dial by a number from 0 to 1.</summary>
         public TNode Fills(IDataProvider provider, string path, params string[] channels)
         {

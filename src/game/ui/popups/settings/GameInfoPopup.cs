@@ -1,4 +1,3 @@
-using Hollowmere.Frame;
 using Hollowmere.Services;
 using Ostrel;
 
@@ -16,7 +15,18 @@ public sealed class GameInfoPopup() : BoundPopup("default")
     /// <summary>Up to the last pause.</summary>
     public TimeSpan TimePlayed => TimeSpan.FromSeconds(Analytics.TimePlayedSeconds);
 
-    public string TimePlayedUntilNow => TimeUtils.FormatTimeSpan(TimePlayed.TotalSeconds + Analytics.SecondsSinceResume);
+    public string TimePlayedUntilNow => HoursMinutesSeconds(TimePlayed + TimeSpan.FromSeconds(Analytics.SecondsSinceResume));
 
-    public void TriggerChanged() => Announce("default");
+    protected override void OnEnable() => StartRoutine(KeepTime());
+
+    static string HoursMinutesSeconds(TimeSpan span) => "{0}:{1:00}:{2:00}".Fill((int)span.TotalHours, span.Minutes, span.Seconds);
+
+    IEnumerator<Wait> KeepTime()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            Announce("default");
+        }
+    }
 }

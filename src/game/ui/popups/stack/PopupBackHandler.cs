@@ -1,11 +1,11 @@
 namespace Ostrel;
 
-/// <summary>Hands the back key to the popup on its node, for one that decides by itself whether it may close.</summary>
+/// <summary>Hands the back key to the popup that it lies in, for one that decides by itself whether it may close.</summary>
 public sealed class PopupBackHandler : Component
 {
     protected override void OnUpdate()
     {
-        if (Controls.BackPressed && Node.FindInParents<PopupContainer>()?.Current is { } top && top.Node == Node)
+        if (Controls.BackPressed && Node.FindInParents<PopupContainer>()?.Current is { } top && Node.IsWithin(top.Node))
             top.OnCloseByBackPhysics();
     }
 }

@@ -1,0 +1,72 @@
+using Hollowmere.Economy;
+using Hollowmere.Frame;
+using Hollowmere.Params;
+using Hollowmere.UI;
+using static Hollowmere.Content.Widgets;
+
+namespace Hollowmere.Content;
+
+/// <summary>The look of the business popup. It keeps to the bottom of the screen, under the business that it is about.</summary>
+public static class BusinessDialog
+{
+    const float DetailsWidth = 640;
+    const float ButtonHeight = 150;
+
+    public static Template Template { get; } = Dialog<BusinessPopup>(popup =>
+        DialogSheet(popup, WideDialogWidth, Palette.Gang, DialogTitle().Shows(popup, nameof(BusinessPopup.Title)),
+                Shelf("Standing", 240, Icon(null, 170).Pictures(popup, Of(nameof(Business.Icon))), Details(popup)),
+                Stack(14,
+                    Strip(ButtonHeight, 24,
+                        Step("Previous", Icons.ChevronLeft, popup, popup.PreviousBusiness, nameof(popup.EnablePreviousButton)),
+                        UpgradeButton(popup),
+                        Step("Next", Icons.ChevronRight, popup, popup.NextBusiness, nameof(popup.EnableNextButton))),
+                    Note(30).Says("Popups/Hold")))
+            .Pinned(Anchor.Bottom, 0, 40)
+            .On(EventType.OpenBusinessPopup, popup.Focus)
+            .On([EventType.GoldChanged, EventType.BusinessConquered], popup.OnGoldChanged)
+            .With(new ParameterListener { parameter = new(Names.WorldGoldMultiplierFinal), onChanged = _ => popup.OnGoldChanged() }));
+
+    static string Of(string member) => $"{nameof(BusinessPopup.Business)}.{member}";
+
+    static RectNode Details(BusinessPopup popup)
+    {
+        popup.anchorNormal = new RectNode("Normal").Pinned(Anchor.Left, 0, 58);
+        popup.anchorMax = new RectNode("Max").Pinned(Anchor.Left);
+        popup.levelLabel = new RectNode("Level").Sized(DetailsWidth, 90).Pinned(Anchor.Left).Holding(
+            Heading(56).Fitted(260, 70).Aligned(Anchor.Left).Pinned(Anchor.Left)
+                .Says("Game/Level {0}", popup, Of(nameof(Business.CurrentLevel))),
+            Income(popup).Pinned(Anchor.Right));
+        return new RectNode(nameof(Details)).Sized(DetailsWidth, 240)
+            .Holding(popup.anchorNormal, popup.anchorMax, popup.levelLabel, popup.progress = Milestone(popup));
+    }
+
+    static RectNode Income(BusinessPopup popup) => Column(0,
+        Amount(Icons.Coin, 50).Shows(popup, Of(nameof(Business.EffectiveIncome))),
+        Heading(30).Tinted(Look.Faint).Says("Popups/Every {0} s", popup, Of(nameof(Business.EffectiveDuration))))
+        .Aligned(Anchor.Right);
+
+    static RectNode Milestone(BusinessPopup popup)
+    {
+        RectNode[] descriptions = [Description(), Description()];
+        popup.microDes = [.. descriptions.Select(description => description.Require<Label>())];
+        var bar = Bar(Palette.Fight, DetailsWidth, 84, fill => fill.Fills(popup, Of(nameof(Business.NextBoostProgress))));
+        return bar.Named(nameof(Milestone)).Pinned(Anchor.Bottom, 0, 22).Holding(
+            Icon(Icons.Star, 58).Pinned(Anchor.Left, 18),
+            new RectNode("Reward").Sized(300, 74).Pinned(Anchor.Left, 88).With(new ClipRect()).Holding(descriptions),
+            Number(34).Pinned(Anchor.Right, -30).Says("Popups/At level {0}", popup, Of(nameof(Business.NextBoostLevel))));
+
+        static RectNode Description() => Number(42).Fitted(284, 60).Aligned(Anchor.Left);
+    }
+
+    static RectNode UpgradeButton(BusinessPopup popup) =>
+        Button("Upgrade", Palette.Buy, popup.OnUpgradeClicked,
+                Icon(Icons.Upgrades, 84),
+                Column(-6, Number(34).Says("Popups/Upgrade"), Number(56).Shows(popup, nameof(BusinessPopup.Cost))))
+            .Flexible().With(new PressRelay(popup.OnPointerDown, popup.OnPointerUp))
+            .GreyUnless(popup, nameof(BusinessPopup.Enabled))
+            .Holding(Row(4, Icon(Icons.Discount, 64), Number(38).Shows(popup, nameof(BusinessPopup.ReduceLabel)))
+                .Centred(Anchor.TopRight, -70, -8).ActiveWhen(popup, nameof(BusinessPopup.EnableReduceLabel)));
+
+    static RectNode Step(string name, Sprite icon, BusinessPopup popup, Action step, string enabledPath) =>
+        IconButton(name, Palette.Gang, icon, step + popup.Focus, ButtonHeight).GreyUnless(popup, enabledPath);
+}

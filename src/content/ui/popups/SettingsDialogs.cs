@@ -1,0 +1,51 @@
+using Hollowmere.UI;
+using Ostrel;
+using static Hollowmere.Content.Widgets;
+
+namespace Hollowmere.Content;
+
+/// <summary>The settings, and the game information that they lead to.</summary>
+public static class SettingsDialogs
+{
+    const float SwitchHeight = 230;
+
+    public static Template Settings { get; } = Dialog<SettingPopup>("Game/Settings", Palette.Gang, popup =>
+    [
+        Strip(SwitchHeight + 60, 30,
+            Switch(SettingElementType.Music, Icons.Music, "Popups/Music"),
+            Switch(SettingElementType.Sound, Icons.Sound, "Popups/Sound"),
+            Switch(SettingElementType.Vibrate, Icons.Vibrate, "Popups/Vibration")),
+        PlainAction("About", "Popups/About", Icons.Info, () => AbstractPopupController.AnyController?.Show<GameInfoPopup>()),
+        Note().Named("Version").Says("Popups/Version {0}", popup, nameof(SettingPopup.VersionString)),
+    ]);
+
+    public static Template GameInfo { get; } = Dialog<GameInfoPopup>("Popups/About", Palette.Gang, popup =>
+    [
+        Hero(Icons.Logo),
+        Stack(8, Heading(76).Fitted(0, 92).Says("Popups/Name"), Note(36).Says("Popups/Tagline")),
+        Stack(16,
+            Fact(Icons.Info, "Popups/Version", popup, nameof(GameInfoPopup.Version)),
+            Fact(Icons.Clock, "Popups/Time played", popup, nameof(GameInfoPopup.TimePlayedUntilNow))),
+        Note().Says("Popups/Copyright {0}", popup, nameof(GameInfoPopup.Year)),
+    ]);
+
+    static RectNode Switch(SettingElementType type, Sprite icon, string nameKey)
+    {
+        var off = SwitchFace(Look.Unavailable, icon, "Game/Off").Holding(Icon(Icons.Off, 130).Centred(Anchor.Middle, 0, 34));
+        var element = new SettingElement { type = type, disableIcon = off };
+        var button = new RectNode(type.ToString()).Across(Anchor.Top, SwitchHeight).With(element).Pressable(element.OnClick)
+            .Holding(SwitchFace(Palette.Buy, icon, "Game/On"), off);
+        return new RectNode(nameof(Switch)).Flexible()
+            .Holding(button, Heading(38).Fitted(0, 0).Across(Anchor.Bottom, 48).Says(nameKey));
+    }
+
+    static RectNode SwitchFace(Color color, Sprite icon, string stateKey) =>
+        new RectNode(stateKey.Split('/')[^1]).Filling().With(Plate(color, radius: 40)).Holding(
+            Icon(icon, 120).Centred(Anchor.Middle, 0, 34),
+            Number(44).Says(stateKey).Centred(Anchor.Bottom, 0, 56));
+
+    static RectNode Fact(Sprite icon, string nameKey, GameInfoPopup popup, string path) => Shelf(path, 104,
+        Icon(icon, 64),
+        Caption(36).Aligned(Anchor.Left).Flexible().Says(nameKey),
+        Heading(38).Fitted(380, 60).Aligned(Anchor.Right).Shows(popup, path));
+}
