@@ -7,6 +7,9 @@ public static class Effects
 {
     const int AboveCanvases = short.MaxValue;
     const float RocketFlight = 0.5f;
+    const float RocketClimb = 15;
+
+    static readonly Vector3 ViewRight = new Vector3(1, 0, -1).Normalized;
 
     static readonly Curve Pop = new(new(0, 0.35f, 6), new(0.25f, 1), new(1, 0.7f));
     static readonly Curve Swell = new(new(0, 0.15f, 2.4f), new(1, 1));
@@ -14,33 +17,47 @@ public static class Effects
     static readonly Curve FadeThroughout = new(new(0.15f, 1), new(1, 0));
     static readonly Curve FadeLate = new(new(0.8f, 1), new(1, 0));
 
-    static readonly Color[] Party = [Palette.Gold, Dyes.Pink, Palette.Gang, Palette.Buy, Palette.Video, Palette.Fight, Color.White];
+    static readonly Color[] Party =
+        [Palette.Gold, Dyes.Pink, Palette.Gang, Palette.Buy, Palette.Video, Palette.Fight, Color.White];
 
     /// <summary>Small and brief: a brawl shows dozens a second.</summary>
-    public static Node Hit() => Emitter(new(Icons.Pow) { Lifetime = (0.2f, 0.2f), Size = (1.6f, 2), StartRadius = 0.4f, Growth = Pop, Colors = [Dyes.Lemon, Color.White] })
-        .Holding(Emitter(Burst(Icons.Spark, 4, speed: 11, size: 0.7f, seconds: 0.35f) with { Spread = (0, 100), Colors = [Palette.Gold, Color.White] }));
+    public static Node Hit()
+    {
+        var pow = Flash(Icons.Pow, size: 2.1f, seconds: 0.2f) with { StartRadius = 0.4f, Colors = [Dyes.Lemon, Color.White] };
+        var sparks = Burst(Icons.Spark, 4, speed: 11, size: 0.7f, seconds: 0.35f) with { Colors = [Palette.Gold, Color.White] };
+        return Emitter(sparks).Holding(Emitter(pow));
+    }
 
     public static Node AreaHit()
     {
-        var wave = new ParticleRecipe(Icons.Ring) { Lifetime = (0.45f, 0.45f), Size = (12, 12), Growth = Swell, Fade = FadeThroughout, LiesFlat = true };
+        var wave = Ripple(size: 12, seconds: 0.45f) with { LiesFlat = true };
         var dust = Burst(Icons.Puff, 18, speed: 19, size: 2.1f, seconds: 0.7f) with
         {
             Spread = (82, 88),
             StartRadius = 1.2f,
             Colors = [Palette.Cream, Color.White],
         };
-        var grit = Burst(Icons.Spark, 8, speed: 18, size: 0.8f, seconds: 0.6f) with { Spread = (25, 60), Gravity = 18, Colors = [Dyes.Lemon] };
+        var grit = Burst(Icons.Spark, 8, speed: 18, size: 0.8f, seconds: 0.6f) with
+        {
+            Spread = (25, 60),
+            Gravity = 18,
+            Colors = [Dyes.Lemon],
+        };
         return Emitter(grit).Holding(OnGround(wave).At(0, 0.15f, 0), OnGround(dust).At(0, 0.7f, 0));
     }
 
-    /// <summary>Confetti from where it stands, and a volley of rockets above. It is over in about four seconds.</summary>
-    public static Node ConquestFirework() => Emitter(Confetti(70) with { Spread = (0, 50), Speed = (14, 34), Duration = 0.25f }).Holding(
-        Emitter(Burst(Icons.Star, 10, speed: 26, size: 1.9f, seconds: 1.2f) with { Spread = (15, 75), Gravity = 9 }),
-        Rocket(new(-6, 11, 4), delay: 0, Palette.Gold),
-        Rocket(new(5, 12, -6), delay: 0.3f, Dyes.Pink),
-        Rocket(new(-7, 6, -2), delay: 0.65f, Palette.Lake),
-        Rocket(new(2, 6, -9), delay: 0.9f, Palette.Fight),
-        Rocket(new(0, 13, 0), delay: 1.3f, Dyes.Lemon, size: 1.4f));
+    /// <summary>
+    /// Starts at a shop's sign, which is near the top of the view, so the rockets rise from the street below and burst around it.
+    /// It is over in about four seconds.
+    /// </summary>
+    public static Node ConquestFirework() =>
+        Emitter(Confetti(70) with { Spread = (0, 110), Speed = (10, 32), Duration = 0.25f }).Holding(
+            Emitter(Burst(Icons.Star, 10, speed: 32, size: 2, seconds: 1.2f) with { Spread = (30, 120), Gravity = 9 }),
+            Rocket(across: -8, up: -2, delay: 0, Palette.Gold),
+            Rocket(across: 8, up: 0, delay: 0.3f, Dyes.Pink),
+            Rocket(across: -6, up: -10, delay: 0.65f, Palette.Lake),
+            Rocket(across: 7, up: -9, delay: 0.9f, Palette.Fight),
+            Rocket(across: 0, up: -3, delay: 1.3f, Dyes.Lemon, size: 1.5f));
 
     public static Node Money() => Emitter(new(Icons.Coin)
     {
@@ -56,7 +73,7 @@ public static class Effects
     });
 
     /// <summary>For the interface camera, which is 10 units high.</summary>
-    public static Node Tap() => OnInterface(new(Icons.Ring) { Lifetime = (0.35f, 0.35f), Size = (1.1f, 1.1f), Growth = Swell, Fade = FadeThroughout })
+    public static Node Tap() => OnInterface(Ripple(size: 1.1f, seconds: 0.35f))
         .Holding(OnInterface(Burst(Icons.Twinkle, 7, speed: 3.6f, size: 0.3f, seconds: 0.45f) with
         {
             // Turned so that the level circle of directions lies in the screen.
@@ -89,9 +106,11 @@ public static class Effects
     internal static Node DizzyStar() =>
         Emitter(new(Icons.Star) { Loops = true, Duration = 10, Lifetime = (10, 10), Size = (0.75f, 0.75f), Spin = 200 });
 
-    static Node Rocket(Vector3 target, float delay, Color color, float size = 1)
+    static Node Rocket(float across, float up, float delay, Color color, float size = 1)
     {
-        var speed = target.Length() / RocketFlight;
+        var target = ViewRight * across + Vector3.Up * up;
+        var way = ViewRight * across / 2 + Vector3.Up * RocketClimb;
+        var speed = way.Length() / RocketFlight;
         var tail = new ParticleRecipe(Icons.Twinkle)
         {
             Count = 9,
@@ -104,21 +123,31 @@ public static class Effects
             Fade = FadeLate,
             Colors = [color, Color.White],
         };
-        var launch = Emitter(tail);
-        launch.LocalRotation = Quaternion.Looking(target) * Quaternion.Euler(90, 0, 0);
+        var launch = Emitter(tail).At(target - way);
+        launch.LocalRotation = Quaternion.Looking(way) * Quaternion.Euler(90, 0, 0);
 
-        var flash = new ParticleRecipe(Icons.Glow) { Lifetime = (0.45f, 0.45f), Size = (13, 13), Growth = Pop, Fade = FadeThroughout, Colors = [color] };
         ParticleRecipe[] shell =
         [
-            flash,
-            flash with { Sprite = Icons.Ring, Size = (11, 11), Growth = Swell, Colors = [Color.White] },
-            Burst(Icons.Twinkle, 44, speed: 24, size: 1.6f, seconds: 1.3f) with { Speed = (21, 24), Gravity = 3.5f, Colors = [color, color, Color.White] },
+            Flash(Icons.Glow, size: 13, seconds: 0.45f) with { Fade = FadeThroughout, Colors = [color] },
+            Ripple(size: 11, seconds: 0.45f) with { Colors = [Color.White.WithAlpha(0.5f)] },
+            Burst(Icons.Twinkle, 44, speed: 24, size: 1.6f, seconds: 1.3f) with
+            {
+                Speed = (21, 24),
+                Gravity = 3.5f,
+                Colors = [color, color, Color.White],
+            },
             Burst(Icons.Star, 6, speed: 16, size: 1.4f, seconds: 1.3f) with { Gravity = 5 },
             Confetti(16),
         ];
         return new Node("Rocket").Holding(
             [launch, .. shell.Select(recipe => Emitter(recipe with { Delay = delay + RocketFlight }).At(target).Scaled(size))]);
     }
+
+    static ParticleRecipe Flash(Sprite sprite, float size, float seconds) =>
+        new(sprite) { Lifetime = (seconds, seconds), Size = (size, size), Growth = Pop };
+
+    static ParticleRecipe Ripple(float size, float seconds) =>
+        Flash(Icons.Ring, size, seconds) with { Growth = Swell, Fade = FadeThroughout };
 
     static ParticleRecipe Confetti(int count) => new(Icons.Confetti)
     {
@@ -133,7 +162,7 @@ public static class Effects
         Colors = Party,
     };
 
-    /// <summary>Flies apart, slows down and shrinks away. The figures are the greatest of their kind.</summary>
+    /// <summary>Flies apart, slows down and shrinks away. Speed, size and time are upper limits.</summary>
     static ParticleRecipe Burst(Sprite sprite, int count, float speed, float size, float seconds) => new(sprite)
     {
         Count = count,
@@ -165,7 +194,8 @@ public static class Effects
 
     static Node Emitter(ParticleRecipe recipe) => new Node(recipe.Sprite.Name).With(new ParticleEmitter(recipe));
 
-    static Node OnGround(ParticleRecipe recipe) => new Node(recipe.Sprite.Name).With(new ParticleEmitter(recipe) { BehindMeshes = true });
+    static Node OnGround(ParticleRecipe recipe) =>
+        new Node(recipe.Sprite.Name).With(new ParticleEmitter(recipe) { BehindMeshes = true });
 
     static Node OnInterface(ParticleRecipe recipe) =>
         new Node(recipe.Sprite.Name).OnLayer(Layers.Interface).With(new ParticleEmitter(recipe) { Order = AboveCanvases });

@@ -1,6 +1,6 @@
 namespace Hollowmere.Content;
 
-/// <summary>Gives a puppet its sorry face, and shows the stars or tears that go with it, for as long as one state plays.</summary>
+/// <summary>Gives a puppet its sorry face, and shows the stars or tears that go with it, while one state plays.</summary>
 sealed class Sorrow(Costume costume, Node signs, int layer, string state) : Component
 {
     Animator animator = null!;

@@ -160,9 +160,10 @@ public sealed class Model
         {
             var (below, above) = (outline[Math.Max(ring - 1, 0)], outline[Math.Min(ring + 1, outline.Length - 1)]);
             var (radius, y) = outline[ring];
+            var steepness = radius > 0 ? above.Y - below.Y : 0;
             for (var i = 0; i < sides; i++)
             {
-                var outward = Around(i, sides) * (radius > 0 ? above.Y - below.Y : 0) + Vector3.Up * (below.Radius - above.Radius);
+                var outward = Around(i, sides) * steepness + Vector3.Up * (below.Radius - above.Radius);
                 var position = Vector3.Transform(foot + Around(i, sides) * radius + Vector3.Up * y, frame);
                 vertices.Add(new MeshVertex(position, Vector3.TransformNormal(outward, frame).Normalized, color.Packed));
 

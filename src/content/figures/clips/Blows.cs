@@ -59,7 +59,14 @@ static class Blows
         LeftArm = new(30, 0, 50),
     };
 
-    static readonly Pose Crouched = Ready with { Stretch = 0.74f, Trunk = new(12), Head = new(-12), LeftArm = new(50, 0, 30), Legs = new(0, 0, 14) };
+    static readonly Pose Crouched = Ready with
+    {
+        Stretch = 0.74f,
+        Trunk = new(12),
+        Head = new(-12),
+        LeftArm = new(50, 0, 30),
+        Legs = new(0, 0, 14),
+    };
 
     static readonly Pose Aloft = new()
     {
@@ -81,12 +88,24 @@ static class Blows
         Legs = new(0, 0, 26),
     };
 
-    public static readonly Clip Chop = Blow(Raised, Struck, Struck with { Stretch = 0.95f, Trunk = new(28, -30), Wrist = new(72) });
+    static readonly Pose Kicking = new()
+    {
+        Lift = 0.3f,
+        Hips = new(0, 20, 14),
+        Head = new(-8, 0, 12),
+        LeftArm = new(0, 0, 110),
+        RightArm = new(-70),
+        RightLeg = new(-45, 0, 30),
+    };
 
-    public static readonly Clip Swipe =
-        Blow(Coiled, Swept, Swept with { Hips = new(0, -50), Trunk = new(10, -40), Head = new(0, 55), RightArm = new(-105, -15) });
+    public static readonly Clip Chop =
+        Blow(Raised, Struck, Struck with { Stretch = 0.95f, Trunk = new(28, -30), Wrist = new(72) });
 
-    public static readonly Clip Pounce = Leap(Raised with { Lift = 1, Lunge = 0.1f, Legs = new(35) }, Struck with { Stretch = 0.76f });
+    public static readonly Clip Swipe = Blow(Coiled, Swept,
+        Swept with { Hips = new(0, -50), Trunk = new(10, -40), Head = new(0, 55), RightArm = new(-105, -15) });
+
+    public static readonly Clip Pounce =
+        Leap(Raised with { Lift = 1, Lunge = 0.1f, Legs = new(35) }, Struck with { Stretch = 0.76f });
 
     public static readonly Clip Throw = Blow(
             Raised with { Lunge = -0.4f, Trunk = new(-24, 35, 8), Wrist = new(45) },
@@ -98,19 +117,35 @@ static class Blows
     public static readonly Clip Slam = Leap(Aloft, Slammed);
 
     public static readonly Clip Stomp = Blow(
-        Ready with { Lift = 0.15f, Stretch = 1.1f, Hips = new(-8, 0, 22), Arms = new(-20, 0, 85), RightLeg = new(-75, 0, 40), LeftLeg = new(8, 0, 22) },
+        Ready with
+        {
+            Lift = 0.15f,
+            Stretch = 1.1f,
+            Hips = new(-8, 0, 22),
+            Arms = new(-20, 0, 85),
+            RightLeg = new(-75, 0, 40),
+            LeftLeg = new(8, 0, 22),
+        },
         Slammed with { Stretch = 0.76f, Hips = new(0, 0, -6), Arms = new(-25, 0, 50) },
         Slammed with { Stretch = 0.95f, Arms = new(-35, 0, 60) });
 
     /// <summary>The wheel's helpers raise what they hold to a friend.</summary>
     public static readonly Clip Toast = Leap(
-        Ready with { Lift = 0.8f, Stretch = 1.1f, Trunk = new(-6, 0, 12), RightArm = new(-120, 35, 25), Wrist = new(35), Legs = new(20, 0, 15) },
+        Ready with
+        {
+            Lift = 0.8f,
+            Stretch = 1.1f,
+            Trunk = new(-6, 0, 12),
+            RightArm = new(-120, 35, 25),
+            Wrist = new(35),
+            Legs = new(20, 0, 15),
+        },
         Ready with { Stretch = 0.85f, Lunge = 0.2f, RightArm = new(-90, 25), Wrist = new(15), LeftArm = new(0, 0, 80) });
 
     public static readonly Clip Jig = Blow(
-        Ready with { Lift = 0.3f, Hips = new(0, 20, 14), Head = new(-8, 0, 12), LeftArm = new(0, 0, 110), RightLeg = new(-45, 0, 30) },
+        Gaits.Carrying(Kicking),
         Ready with { Stretch = 0.86f },
-        Ready with { Lift = 0.3f, Hips = new(0, -20, -14), Head = new(-8, 0, -12), LeftArm = new(-70), LeftLeg = new(-45, 0, 30) });
+        Gaits.Carrying(Kicking.Mirrored));
 
     // A slow wind-up, a moment's hold and a snap: the contrast is what gives a blow its weight.
     static Clip Blow(Pose windUp, Pose contact, Pose followThrough) => Posing

@@ -17,7 +17,9 @@ static class Posing
     public static Clip Repeat(int times, float beat, params Pose[] poses)
     {
         const float LeadIn = 0.25f;
-        var beats = Enumerable.Range(0, times * poses.Length).Select(i => (Time: LeadIn + i * beat, poses[i % poses.Length])).ToArray();
+        var beats = Enumerable.Range(0, times * poses.Length)
+            .Select(i => (Time: LeadIn + i * beat, poses[i % poses.Length]))
+            .ToArray();
         return Once([(0, Pose.Standing), .. beats, (beats[^1].Time + LeadIn, Pose.Standing)]);
     }
 

@@ -69,7 +69,10 @@ sealed class Repertoire
     public static AnimationSet Citizen { get; } = new(
         new AnimationLayer(Gaits.Plain),
         new AnimationLayer(
-            Nothing, new(Cry, Tumbles.Cry) { Hook = Free }, Action("StandUp", Tumbles.StandUp), Action("Congratulate", Antics.Hooray)));
+            Nothing,
+            new(Cry, Tumbles.Cry) { Hook = Free },
+            Action("StandUp", Tumbles.StandUp),
+            Action("Congratulate", Antics.Hooray)));
 
     public AnimationSet Set { get; }
 

@@ -5,11 +5,38 @@ namespace Hollowmere.Content;
 /// <summary>Falling, sitting, getting up and flying, keyed to the waits of the routines that play them.</summary>
 static class Tumbles
 {
-    static readonly Pose Flat = new() { Lift = -0.15f, Lunge = 0.5f, Hips = new(-78), Head = new(30), Arms = new(0, 0, 80), Legs = new(-8, 0, 22) };
+
+    static readonly Pose Flat = new()
+    {
+        Lift = -0.15f,
+        Lunge = 0.5f,
+        Hips = new(-78),
+        Head = new(30),
+        Arms = new(0, 0, 80),
+        Legs = new(-8, 0, 22),
+    };
+
     static readonly Pose Sitting = new() { Lift = -0.42f, Arms = new(20, 0, 40), Legs = new(-84, 22) };
     static readonly Pose Slumped = Standing with { Trunk = new(22), Head = new(22), Arms = new(-24, 0, 10) };
-    static readonly Pose Crouching = new() { Stretch = 0.7f, Trunk = new(22), Head = new(-16), Arms = new(45, 0, 35), Legs = new(0, 0, 20) };
-    static readonly Pose Flying = new() { Stretch = 1.15f, Trunk = new(-8), Arms = new(-30, 0, 125), LeftLeg = new(-40), RightLeg = new(30) };
+
+    static readonly Pose Crouching = new()
+    {
+        Stretch = 0.7f,
+        Trunk = new(22),
+        Head = new(-16),
+        Arms = new(45, 0, 35),
+        Legs = new(0, 0, 20),
+    };
+
+    static readonly Pose Flying = new()
+    {
+        Stretch = 1.15f,
+        Trunk = new(-8),
+        Arms = new(-30, 0, 125),
+        LeftLeg = new(-40),
+        RightLeg = new(30),
+    };
+
     static readonly Pose Sobbing = Sitting with { Reach = 1.2f, Head = new(-10), Arms = new(-122, -14, 6) };
 
     public static readonly Clip Down = Posing.Once(
@@ -46,8 +73,8 @@ static class Tumbles
         (0.68f, Crouching with { Stretch = 0.85f }), (0.85f, Standing));
 
     /// <param name="takeOff">When the routine lifts the figure off the ground.</param>
-    public static Clip Jump(float takeOff) =>
-        Posing.Once((0, Standing), (takeOff - 0.08f, Crouching), (takeOff + 0.1f, Flying), (takeOff + 0.4f, Flying with { Stretch = 1 }));
+    public static Clip Jump(float takeOff) => Posing.Once(
+        (0, Standing), (takeOff - 0.08f, Crouching), (takeOff + 0.1f, Flying), (takeOff + 0.4f, Flying with { Stretch = 1 }));
 
     /// <param name="touchDown">When the flight ends.</param>
     public static Clip Land(float touchDown) => Posing.Once(

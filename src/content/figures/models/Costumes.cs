@@ -10,7 +10,8 @@ static class Costumes
 
     static readonly Costume Member = Dressed(
         head => head.Cap(Palette.Gang, Dyes.Navy), Faces.Cheery, Palette.Gang, Dyes.Linen, Dyes.Navy, Dyes.Linen)
-        with { Arm = Bodies.Arm(Dyes.Linen, Dyes.Skin) };
+        with
+    { Arm = Bodies.Arm(Dyes.Linen, Dyes.Skin) };
 
     static readonly Costume Rival = new(
         HeadKit.Build(head =>
@@ -95,7 +96,8 @@ static class Costumes
             head.Beret(Palette.Video, Dyes.Night);
             head.Feather(Dyes.Brass);
         },
-        Faces.Singing, Palette.Video, Dyes.Brass, Dyes.Night, Dyes.Brown) with { Weapon = Weapons.Lute };
+        Faces.Singing, Palette.Video, Dyes.Brass, Dyes.Night, Dyes.Brown) with
+    { Weapon = Weapons.Lute };
 
     public static Costume Brewer { get; } = Dressed(
         head =>
@@ -104,7 +106,8 @@ static class Costumes
             head.Feather(Dyes.Brass);
             head.Moustache(Dyes.Brown);
         },
-        Faces.Cheery, Palette.Cream, Dyes.Pine, Dyes.Brown, Palette.Ink) with { Weapon = Weapons.Tankard };
+        Faces.Cheery, Palette.Cream, Dyes.Pine, Dyes.Brown, Palette.Ink) with
+    { Weapon = Weapons.Tankard };
 
     public static Costume Medic { get; } = Dressed(
         head =>
@@ -112,11 +115,13 @@ static class Costumes
             head.Crop(Dyes.Brown);
             head.NurseCap(Palette.Buy);
         },
-        Faces.Cheery, Dyes.Linen, Palette.Buy, Dyes.Teal, Dyes.Linen) with { Weapon = Weapons.Heart };
+        Faces.Cheery, Dyes.Linen, Palette.Buy, Dyes.Teal, Dyes.Linen) with
+    { Weapon = Weapons.Heart };
 
     public static Costume Guard { get; } = Dressed(
         head => head.PeakedCap(Palette.Gang), Faces.Cool, Dyes.Navy, Dyes.Brass, Palette.Ink, Palette.Ink)
-        with { Weapon = Weapons.Pennant };
+        with
+    { Weapon = Weapons.Pennant };
 
     /// <summary>None of them wears the blue or the red of a side.</summary>
     public static IReadOnlyList<Costume> Citizens { get; } =
@@ -129,7 +134,8 @@ static class Costumes
         }),
         Citizen(Dyes.Tan, Dyes.Brown, Palette.Buy, skirt: false, head => head.Moustache(Dyes.Brown)),
         Citizen(Dyes.Skin, Palette.Fight, Dyes.Teal, skirt: true, head => head.Bun(Palette.Fight, 180, 35)),
-        Citizen(Dyes.Cocoa, Palette.Ink, Palette.Cream, skirt: false, head => head.BrimmedHat(Dyes.Sand, Dyes.Teal, 1.45f, 1.15f)),
+        Citizen(Dyes.Cocoa, Palette.Ink, Palette.Cream, skirt: false,
+            head => head.BrimmedHat(Dyes.Sand, Dyes.Teal, brim: 1.45f, top: 1.15f)),
         Citizen(Dyes.Skin, Dyes.Lemon, Palette.Video, skirt: false, head => head.Beret(Dyes.Pine, Dyes.Brown)),
     ];
 

@@ -26,7 +26,8 @@ static class HeadKit
             draw(model);
     });
 
-    public static Vector3 On(float round, float up, float radius = 1) => Quaternion.Euler(-up, round, 0) * Vector3.Forward * radius;
+    public static Vector3 On(float round, float up, float radius = 1) =>
+        Quaternion.Euler(-up, round, 0) * Vector3.Forward * radius;
 
     extension(Model model)
     {

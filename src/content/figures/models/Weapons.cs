@@ -80,11 +80,10 @@ static class Weapons
 
     public static readonly Mesh Heart = Flat(twist: -80, model =>
     {
-        const float Thickness = 0.36f;
-        model.Extrude(Palette.Rivals, default, Thickness, new(0, 0.1f), new(-0.75f, 0.95f), new(-0.6f, 1.4f), new(-0.25f, 1.45f), new(0, 1.2f));
-        model.Extrude(Palette.Rivals, default, Thickness, new(0, 1.2f), new(0.25f, 1.45f), new(0.6f, 1.4f), new(0.75f, 0.95f), new(0, 0.1f));
+        Vector2[] lobe = [new(0, 0.1f), new(-0.75f, 0.95f), new(-0.6f, 1.4f), new(-0.25f, 1.45f), new(0, 1.2f)];
         OnBothSides(model, () =>
         {
+            model.Extrude(Palette.Rivals, default, thickness: 0.36f, lobe);
             model.Plate(Dyes.Gleam, new(0, 0.55f, -0.2f), 0.18f, 0.54f);
             model.Plate(Dyes.Gleam, new(0, 0.73f, -0.2f), 0.54f, 0.18f);
         });
