@@ -8,10 +8,12 @@ static class Costumes
     const float GiantSize = 3;
     const float GiantGirth = 1.4f;
 
-    static readonly Costume Member = Dressed(
-        head => head.Cap(Palette.Gang, Dyes.Navy), Faces.Cheery, Palette.Gang, Dyes.Linen, Dyes.Navy, Dyes.Linen)
-        with
-    { Arm = Bodies.Arm(Dyes.Linen, Dyes.Skin) };
+    static readonly Costume Member = new(
+        Wearing(head => head.Cap(Palette.Gang, Dyes.Navy)),
+        Faces.Cheery,
+        Model.Build(trunk => trunk.Trunk(Palette.Gang, Dyes.Linen, Dyes.Navy)),
+        Bodies.Arm(Dyes.Linen, Dyes.Skin),
+        Bodies.Leg(Dyes.Navy, Dyes.Linen));
 
     static readonly Costume Rival = new(
         HeadKit.Build(head =>
@@ -96,8 +98,7 @@ static class Costumes
             head.Beret(Palette.Video, Dyes.Night);
             head.Feather(Dyes.Brass);
         },
-        Faces.Singing, Palette.Video, Dyes.Brass, Dyes.Night, Dyes.Brown) with
-    { Weapon = Weapons.Lute };
+        Faces.Singing, Palette.Video, Dyes.Brass, Dyes.Night, Dyes.Brown, Weapons.Lute);
 
     public static Costume Brewer { get; } = Dressed(
         head =>
@@ -106,8 +107,7 @@ static class Costumes
             head.Feather(Dyes.Brass);
             head.Moustache(Dyes.Brown);
         },
-        Faces.Cheery, Palette.Cream, Dyes.Pine, Dyes.Brown, Palette.Ink) with
-    { Weapon = Weapons.Tankard };
+        Faces.Cheery, Palette.Cream, Dyes.Pine, Dyes.Brown, Palette.Ink, Weapons.Tankard);
 
     public static Costume Medic { get; } = Dressed(
         head =>
@@ -115,13 +115,10 @@ static class Costumes
             head.Crop(Dyes.Brown);
             head.NurseCap(Palette.Buy);
         },
-        Faces.Cheery, Dyes.Linen, Palette.Buy, Dyes.Teal, Dyes.Linen) with
-    { Weapon = Weapons.Heart };
+        Faces.Cheery, Dyes.Linen, Palette.Buy, Dyes.Teal, Dyes.Linen, Weapons.Heart);
 
     public static Costume Guard { get; } = Dressed(
-        head => head.PeakedCap(Palette.Gang), Faces.Cool, Dyes.Navy, Dyes.Brass, Palette.Ink, Palette.Ink)
-        with
-    { Weapon = Weapons.Pennant };
+        head => head.PeakedCap(Palette.Gang), Faces.Cool, Dyes.Navy, Dyes.Brass, Palette.Ink, Palette.Ink, Weapons.Pennant);
 
     /// <summary>None of them wears the blue or the red of a side.</summary>
     public static IReadOnlyList<Costume> Citizens { get; } =
@@ -145,9 +142,10 @@ static class Costumes
         hat(head);
     });
 
-    static Costume Dressed(Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes) => new(
+    static Costume Dressed(Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes, Mesh held) => new(
         Wearing(hat), face, Model.Build(trunk => trunk.Trunk(shirt, stripe, trousers)),
-        Bodies.Arm(shirt, Dyes.Skin), Bodies.Leg(trousers, shoes));
+        Bodies.Arm(shirt, Dyes.Skin), Bodies.Leg(trousers, shoes))
+    { Weapon = held };
 
     static Costume King(Color metal, Color velvet) => Rival with
     {
