@@ -16,5 +16,10 @@ public static class GameContent
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
         .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
         .With(GangsterPrefabDictionary.PATH, () => new GangsterPrefabDictionary())
-        .With(GlobalConfig.PATH, () => new GlobalConfig());
+        .With(GlobalConfig.PATH, () => new GlobalConfig
+        {
+            shareMessage = "Come and brawl for Hollowmere: {0}",
+            rateMessage = "Please take a moment to rate it.",
+            rateLevels = [30],
+        });
 }

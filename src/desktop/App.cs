@@ -10,67 +10,72 @@ sealed class App : IDisposable
     readonly Window window;
     readonly AudioDevice audio;
     readonly GlRenderer renderer;
-    readonly Host game;
-    readonly Action drawGame;
+    readonly Shell shell;
 
     public App(DataFolder folder)
     {
-        // The glyphs and the pictures are unpacked while the window opens.
+        // All this is unpacked while the window opens.
+        var content = Task.Run(GameContent.Catalog);
         Task.Run(() => (Fonts.Heavy.Atlas, Fonts.Plain.Atlas));
-        Task.Run(() => Icons.Coin);
+        mixer.Prepare(Sounds.Music);
 
         window = new Window();
+        window.SetIcon(Icons.Logo.Crop());
         renderer = new GlRenderer(window.Gl);
         audio = new AudioDevice(mixer);
-        drawGame = renderer.DrawGame;
-        game = new Host(new HostSetup
+        shell = new Shell(Window.OpenInBrowser, new HostSetup
         {
             Clock = TimeProvider.System,
             Seed = Random.Shared.Next(),
             Files = new DiskFiles(),
             DataFolder = folder.Path,
             Log = new TerminalLog(),
-            Assets = StreetCorner.Catalog(),
+            Assets = content.GetAwaiter().GetResult(),
             Language = Locale.Preferred(),
             Services = [mixer, renderer, downloads],
         });
+        if (!audio.IsAvailable)
+            ConsoleLog.Info("There is no audio device, so the game plays silently");
     }
+
+    bool IsAttended => window.HasPlayer || AppOptions.Current.RunInBackground;
 
     public void Run()
     {
         var pacer = new FramePacer();
-        Display.Current.Resize(window.Viewport.Width, window.Viewport.Height);
-        Scenes.Load(StreetCorner.Path);
-        while (!window.IsClosing)
+        Action drawGame = renderer.DrawGame;
+        Action drawOverlay = () => renderer.DrawOver(window.Viewport);
+        try
         {
-            window.ReadEvents(game.Input, wait: game.IsPaused);
-            var away = !window.HasPlayer && !AppOptions.Current.RunInBackground;
-            if (game.IsPaused && !away)
-                pacer.Restart();
-            SetPaused(away);
-            if (!game.IsPaused)
+            while (!window.IsClosing && !shell.WantsToQuit)
             {
-                Display.Current.Resize(window.Viewport.Width, window.Viewport.Height);
-                game.Step(pacer.WaitForFrame(AppOptions.Current.TargetFrameRate), drawGame);
+                var wasAttended = IsAttended;
+                window.ReadEvents(shell.Input, wait: !wasAttended);
+                if (!wasAttended)
+                    pacer.Restart();
+
+                var seconds = IsAttended ? pacer.WaitForFrame(AppOptions.Current.TargetFrameRate) : 0;
+                shell.StepGame(seconds, window.Viewport, IsAttended, drawGame);
+                renderer.ShowGame(window.Viewport);
+                shell.StepOverlay(seconds, window.Viewport, drawOverlay);
+                window.Present();
+
+                mixer.Paused = shell.IsPaused;
+                window.KeepScreenAwake = AppOptions.Current.KeepScreenAwake && IsAttended;
             }
-            window.KeepScreenAwake = AppOptions.Current.KeepScreenAwake && !game.IsPaused;
-            renderer.ShowGame(window.Viewport);
-            window.Present();
         }
-        SetPaused(true);
+        finally
+        {
+            // Also when a driver fails: whatever ends the loop, the player's progress is saved.
+            shell.Pause();
+        }
     }
 
     public void Dispose()
     {
-        game.Dispose();
+        shell.Dispose();
         audio.Dispose();
         downloads.Dispose();
         window.Dispose();
-    }
-
-    void SetPaused(bool paused)
-    {
-        mixer.Paused = paused;
-        game.SetPaused(paused);
     }
 }

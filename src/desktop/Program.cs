@@ -1,3 +1,4 @@
+using Hollowmere.Content;
 using Hollowmere.Desktop;
 
 try
@@ -7,7 +8,7 @@ try
     app.Run();
     return 0;
 }
-catch (StartupException problem)
+catch (Exception problem) when (problem is StartupException or DesignDataException)
 {
     Console.Error.WriteLine($"Hollowmere cannot start: {problem.Message.ReplaceLineEndings(" ")}");
     return 1;

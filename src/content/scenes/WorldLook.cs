@@ -12,8 +12,8 @@ public static class WorldLook
     const float CameraPitch = 40;
     const float CameraDistance = 200;
 
-    /// <summary>High on the viewer's left, so that fronts are lit and shadows fall to the right.</summary>
-    public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(54, 112, 0);
+    /// <summary>High on the viewer's right, so that the shop fronts are lit and cast no shadow on the fight.</summary>
+    public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(52, 4, 0);
 
     /// <summary>Looks down on its parent's origin, along the parent's forward. The camera hangs on a pivot, free to shake.</summary>
     public static Node CameraArm(Camera camera) => new Node("Pivot")

@@ -9,9 +9,9 @@ namespace Hollowmere.Desktop;
 sealed unsafe class ShadowMap(GL gl)
 {
     const float TallestReceiver = 20;
-    const float Margin = 0.25f;
+    const float Margin = 0.2f;
     const float Depth = 500;
-    const float Penumbra = 0.09f;
+    const float Penumbra = 0.12f;
     const int FramesBetweenCasterUpdates = 4;
 
     readonly ShaderProgram program = new(gl, "shadow");
@@ -48,11 +48,11 @@ sealed unsafe class ShadowMap(GL gl)
     {
         if (resolution == 0)
             return;
-        var softness = Math.Max(Penumbra, 0.6f * area.Width / resolution);
+        var softness = Math.Max(Penumbra, 1.2f * area.Width / resolution);
         gl.UseTexture(0, texture);
         reader.Set("worldToShadow", WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
         reader.Set("shadowSpread", softness / area.Width);
-        reader.Set("shadowLift", softness * 2);
+        reader.Set("shadowLift", softness * 1.3f);
     }
 
     /// <summary>Everything in view between the ground and the rooftops, as the sun sees it.</summary>

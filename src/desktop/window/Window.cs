@@ -75,6 +75,8 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    public static void OpenInBrowser(string address) => SDL_OpenURL(address);
+
     /// <summary>Hands the player's input to <paramref name="input"/>.</summary>
     /// <param name="wait">Sleeps until something happens that changes the window or its picture.</param>
     public void ReadEvents(InputQueue input, bool wait)

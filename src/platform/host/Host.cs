@@ -97,7 +97,7 @@ public sealed class Host : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
-        Input.Cancel();
+        Input.Discard();
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyPause(paused);
         if (paused)

@@ -43,6 +43,14 @@ public sealed class InputQueue
     /// <summary>Takes the finger away without a click.</summary>
     public void Cancel() => Lift(new Touch(TouchPhase.Canceled, waiting is [.., var last] ? last.Position : Pointer));
 
+    /// <summary>Drops what the game has not seen yet, and cancels a press that it has.</summary>
+    public void Discard()
+    {
+        waiting.Clear();
+        (fingerDown, waitingBacks, waitingWheel) = (touchCount == 1 && current[0].Phase < TouchPhase.Ended, 0, default);
+        Cancel();
+    }
+
     /// <summary>Notches are positive when the wheel rolls away from the player.</summary>
     public void Scroll(Vector2 position, float notches) => waitingWheel = (position, waitingWheel.Notches + notches);
 

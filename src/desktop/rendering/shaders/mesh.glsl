@@ -45,7 +45,7 @@ float sunAt(float x, float y)
 void main()
 {
 #if SHADOWS == 2
-    float sun = (sunAt(0.0, 1.1) + sunAt(0.95, -0.55) + sunAt(-0.95, -0.55)) / 3.0;
+    float sun = (sunAt(0.0, 0.0) + sunAt(0.4, 1.0) + sunAt(1.0, -0.4) + sunAt(-0.4, -1.0) + sunAt(-1.0, 0.4)) / 5.0;
 #elif SHADOWS == 1
     float sun = sunAt(0.0, 0.0);
 #else

@@ -1,0 +1,76 @@
+using Hollowmere.Content;
+using Hollowmere.Frame;
+
+namespace Hollowmere.Desktop;
+
+/// <summary>
+/// What a phone does around a game: it runs it, pauses it, and puts ads and dialogs over it. Those must go on while the game is
+/// paused, so they live in a small run of their own.
+/// </summary>
+sealed class Shell : IDisposable
+{
+    readonly StandInAdSdk ads = new();
+    readonly DesktopNativeLibrary native;
+    readonly Host game;
+    readonly Host overlay;
+    readonly OverlayScreens screens;
+
+    public Shell(Action<string> openInBrowser, HostSetup setup)
+    {
+        native = new DesktopNativeLibrary(setup.DataFolder, SendToLauncher, openInBrowser);
+        overlay = new Host(setup with { Services = [] });
+        screens = new OverlayScreens(ads, native);
+        Scenes.Add(new Node(nameof(OverlayScreens)).With(screens));
+
+        var analytics = new LocalAnalytics(new AnalyticsFile(setup.DataFolder, setup.Clock));
+        game = new Host(setup with { Services = [.. setup.Services, ads, native, analytics] });
+        Scenes.BeginLoad(LauncherScene.Path);
+    }
+
+    /// <summary>Where the player's input belongs just now.</summary>
+    public InputQueue Input => screens.TakesInput ? overlay.Input : game.Input;
+
+    public bool IsPaused => game.IsPaused;
+
+    public bool WantsToQuit => native.WantsToQuit;
+
+    /// <summary>Runs a frame of the game, unless an ad is up or the player is away.</summary>
+    public void StepGame(float seconds, Viewport viewport, bool attended, Action? draw = null)
+    {
+        game.MakeCurrent();
+        ads.Advance(seconds);
+        native.Advance(seconds);
+        game.SetPaused(!attended || ads.Showing is not null);
+        if (screens.TakesInput)
+            game.Input.Discard();
+        if (game.IsPaused)
+            return;
+        Display.Current.Resize(viewport.Width, viewport.Height);
+        game.Step(seconds, draw);
+    }
+
+    /// <summary>Runs a frame of whatever lies over the game, and carries out what the player chose there.</summary>
+    public void StepOverlay(float seconds, Viewport viewport, Action? draw = null)
+    {
+        if (!screens.IsNeeded)
+            return;
+        overlay.MakeCurrent();
+        Display.Current.Resize(viewport.Width, viewport.Height);
+        overlay.Step(seconds, draw);
+
+        // The choice calls into the game, so it has to be made in the game's run.
+        game.MakeCurrent();
+        screens.TakeChoice()?.Invoke();
+    }
+
+    /// <summary>Pausing is what saves.</summary>
+    public void Pause() => game.SetPaused(true);
+
+    public void Dispose()
+    {
+        overlay.Dispose();
+        game.Dispose();
+    }
+
+    void SendToLauncher(string method, string argument) => game.SendMessage(Bootstrap.NodeName, method, argument);
+}

@@ -1,0 +1,110 @@
+using Hollowmere.Content;
+using Hollowmere.Desktop;
+using Hollowmere.Services;
+
+namespace Hollowmere.Tests.Desktop;
+
+public sealed class ShellTests : IDisposable
+{
+    const float Frame = 1f / 30;
+
+    static readonly Viewport View = Viewport.Within(540, 960);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-");
+    readonly ManualClock clock = new();
+    readonly RecordedLog log = new();
+    readonly List<string> outcomes = [];
+
+    [Theory]
+    [InlineData(false, "reward")]
+    [InlineData(true, "nothing")]
+    public void An_ad_pauses_the_game_and_takes_its_input_until_it_ends_or_is_skipped(bool skip, string outcome)
+    {
+        using var shell = Start();
+        var gameInput = shell.Input;
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
+        var frame = GameTime.Frame;
+
+        Run(shell, 4);
+        Assert.True(shell.IsPaused);
+        Assert.Equal(frame, GameTime.Frame);
+        Assert.NotSame(gameInput, shell.Input);
+
+        if (skip)
+            Press(shell, "Skip");
+        Run(shell, skip ? 0.5f : 1.5f);
+        Assert.False(shell.IsPaused);
+        Assert.Same(gameInput, shell.Input);
+        Assert.Equal([outcome], outcomes);
+    }
+
+    [Fact]
+    public void An_alert_answers_with_the_button_pressed_or_on_escape_with_its_last()
+    {
+        using var shell = Start();
+        void Ask() => Utils.ShowSystemAlert("Title", "Message", "Yes", "No", "Maybe", button => outcomes.Add($"{button}"));
+
+        Ask();
+        Run(shell, 0.2f);
+        Press(shell, "No");
+        Ask();
+        Run(shell, 0.2f);
+        shell.Input.Back();
+        Run(shell, 0.2f);
+
+        Assert.Equal(["1", "2"], outcomes);
+        Assert.False(shell.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 540)]
+    [InlineData(400, 1000, 0, 400)]
+    [InlineData(1920, 1080, 555, 810)]
+    public void Beyond_three_to_four_the_game_is_centred(int windowWidth, int windowHeight, int left, int width)
+    {
+        var viewport = Viewport.Within(windowWidth, windowHeight);
+
+        Assert.Equal(new Viewport(left, width, windowHeight), viewport);
+        Assert.Equal(new Vector2(0, windowHeight), viewport.ToScreen(new Vector2(left, 0)));
+    }
+
+    public void Dispose()
+    {
+        folder.Delete(recursive: true);
+        Assert.Empty(log.TakeFailures());
+    }
+
+    Shell Start()
+    {
+        var shell = new Shell(outcomes.Add, new HostSetup
+        {
+            Clock = clock,
+            Seed = 1,
+            Files = new MemoryFiles(),
+            DataFolder = folder.FullName,
+            Log = log,
+            Assets = GameContent.Catalog(),
+        });
+        Run(shell, 2);
+        return shell;
+    }
+
+    void Run(Shell shell, float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Frame)
+        {
+            clock.Advance(Frame);
+            shell.StepGame(Frame, View, attended: true);
+            shell.StepOverlay(Frame, View);
+        }
+    }
+
+    void Press(Shell shell, string button)
+    {
+        var point = Vector2.Zero;
+        shell.StepOverlay(0, View, () => point = ((RectNode)Scenes.FindNode(button)!).ScreenRect.Center);
+        shell.Input.Press(point);
+        shell.Input.Release(point);
+        Run(shell, 0.2f);
+    }
+}

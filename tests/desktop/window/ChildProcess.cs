@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Hollowmere.Tests.Desktop;
+
+/// <summary>A program that a test has started, with what it has printed. It is ended with the test.</summary>
+sealed class ChildProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public int Id => process.Id;
+
+    public ConcurrentQueue<string> Output { get; } = new();
+
+    public ConcurrentQueue<string> Errors { get; } = new();
+
+    /// <summary>Real programs cannot be stepped, so this is where tests do wait.</summary>
+    public void Await(string what, Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Waited in vain for {what}.\n{string.Join('\n', Output.TakeLast(20).Concat(Errors))}");
+            Thread.Sleep(50);
+        }
+    }
+
+    public int Printed(string text) => Output.Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    public void AwaitPrinted(string text, int times = 1) => Await($"\"{text}\" {times} times", () => Printed(text) >= times);
+
+    public int ExitCode()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} is still running.");
+
+        // Without a time limit it also waits for the last of the output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {Id}"]);
+        kill.ExitCode();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            Signal("TERM");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
+            process.Kill();
+        process.Dispose();
+    }
+
+    static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Hollowmere.Tests.Desktop;
+
+/// <summary>The real program in its window. Points are the game's screen points, from the bottom left.</summary>
+sealed class GameWindow : IDisposable
+{
+    readonly VirtualScreen screen;
+    readonly string id;
+
+    public GameWindow(VirtualScreen screen, params (string Name, string? Value)[] environment)
+    {
+        this.screen = screen;
+        Process = screen.Launch(environment);
+        var search = $"search --onlyvisible --pid {Process.Id}";
+        Process.Await("the window", () => screen.Xdotool(search).Length > 0);
+        id = screen.Xdotool(search)[0];
+    }
+
+    public ChildProcess Process { get; }
+
+    public string Title => screen.Xdotool($"getwindowname {id}")[0];
+
+    public (int Width, int Height) Size => Read($"getwindowgeometry --shell {id}", "WIDTH", "HEIGHT");
+
+    /// <summary>Each click is a press and a release with no time between them, or before the next.</summary>
+    public void Click(Vector2 point, int times = 1) =>
+        screen.Xdotool($"mousemove --window {id} {(int)point.X} {Size.Height - (int)point.Y} click --delay 0 --repeat {times} 1");
+
+    public Texture Picture()
+    {
+        screen.Xdotool($"mousemove --window {id} 0 0");
+        var (left, top) = Read("getmouselocation --shell", "X", "Y");
+        return screen.Picture(left, top, Size.Width, Size.Height);
+    }
+
+    /// <summary>Waits until this share of an area, given in the game's screen points, has about that colour.</summary>
+    public void AwaitColor(Color color, Rect area, float share) => Process.Await($"{color} in {area}", () =>
+    {
+        var picture = Picture();
+        var matches = 0;
+        for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
+        {
+            for (var x = (int)area.Min.X; x < area.Max.X; x++)
+                matches += Vector4.Distance(picture[x, picture.Height - 1 - y].AsVector(), color.AsVector()) < 0.15f ? 1 : 0;
+        }
+        return matches >= share * area.Width * area.Height;
+    });
+
+    public void Minimise() => screen.Xdotool($"windowminimize --sync {id}");
+
+    public void Restore() => screen.Xdotool($"windowactivate --sync {id}");
+
+    /// <summary>Closes it as the title bar's button does, and returns the exit code.</summary>
+    public int Close()
+    {
+        screen.Xdotool($"windowactivate --sync {id} key alt+F4");
+        return Process.ExitCode();
+    }
+
+    public void Dispose() => Process.Dispose();
+
+    (int, int) Read(string command, string first, string second)
+    {
+        var values = screen.Xdotool(command).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values[first], values[second]);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Buffers.Binary;
+
+namespace Hollowmere.Tests.Desktop;
+
+/// <summary>A private X display with a window manager, a mouse, and a home for one player's saves.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    public static readonly string[] Tools = ["Xvfb", "openbox", "xdotool"];
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-");
+    readonly ChildProcess server;
+    readonly ChildProcess manager;
+
+    public VirtualScreen(params string[] serverOptions)
+    {
+        server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, .. serverOptions]);
+        server.Await("the display's number", () => !server.Output.IsEmpty);
+        Name = $":{server.Output.First()}";
+        manager = new ChildProcess("openbox", [], ("DISPLAY", Name));
+        manager.Await("the window manager", () => Xdotool("get_num_desktops").Length > 0);
+    }
+
+    public string Name { get; }
+
+    public string DataFolder => Path.Combine(folder.FullName, "Hollowmere");
+
+    /// <summary>Starts the built program, on this screen unless <paramref name="environment"/> says otherwise.</summary>
+    public ChildProcess Launch(params (string Name, string? Value)[] environment) =>
+        new(Path.Combine(AppContext.BaseDirectory, "Hollowmere"), [],
+        [
+            ("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy"),
+            .. environment,
+        ]);
+
+    public string[] Xdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Name));
+        tool.ExitCode();
+        return [.. tool.Output];
+    }
+
+    /// <summary>Part of the screen, read from the X window dump that the server keeps up to date.</summary>
+    public Texture Picture(int left, int top, int width, int height)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
+        var (start, bytesPerLine) = (Header(0) + Header(19) * 12, Header(12));
+
+        var picture = new Texture(width, height);
+        for (var pixel = 0; pixel < width * height; pixel++)
+        {
+            var at = start + (top + pixel / width) * bytesPerLine + (left + pixel % width) * 4;
+            picture[pixel % width, pixel / width] = Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(at)));
+        }
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        manager.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
