@@ -116,7 +116,7 @@ static class CobbleRowShops
                 m.ShutteredPane(x, 2.6f, Teal);
         }
         BarberPole(m, new(-6.9f, 0, 3.4f));
-        using (m.Posed(-0.8f, 10, 3.9f, 1.05f, roll: -25, lean: 15))
+        using (m.Posed(-0.8f, 11, 3.6f, 1.05f, roll: -25, lean: 15))
             Scissors(m);
         return house;
     }

@@ -3,10 +3,10 @@ namespace Hollowmere.Content;
 /// <summary>What the gang hangs on a business that it has taken.</summary>
 static class ShopBunting
 {
-    const float PoleX = 9.2f;
-    const float PoleZ = 0.3f;
-    const float PoleHeight = 7.4f;
-    const float LineHeight = 5.2f;
+    const float PoleX = -9.2f;
+    const float PoleZ = 11.6f;
+    const float PoleHeight = 9.4f;
+    const float LineHeight = 7;
     const float PennantWidth = 1.05f;
     const float Sag = 0.07f;
 
@@ -15,18 +15,17 @@ static class ShopBunting
     public static Mesh Around(Storey walls) => Model.Build(m =>
     {
         var eaves = walls.Top.Y - 0.5f;
-        var (left, right) = (walls.X - walls.Width / 2 - 0.8f, walls.X + walls.Width / 2);
+        var left = MathF.Max(walls.X - walls.Width / 2 - 0.8f, PoleX);
         var corner = new Vector3(left, eaves, walls.Front - 0.7f);
-        Garland(m, corner with { Z = walls.Front + walls.Depth }, corner);
-        Garland(m, new Vector3(right, eaves, corner.Z), new Vector3(PoleX, LineHeight, PoleZ));
+        Garland(m, new Vector3(PoleX, LineHeight, PoleZ), corner);
         Flag(m);
-        Balloons(m, new Vector3(-8.2f, 0, 0.9f));
+        Balloons(m, new Vector3(8.1f, 0, 0.9f));
     });
 
     static void Flag(Model m)
     {
         m.Beam(Palette.Cream, new(PoleX, 0, PoleZ), new(PoleX, PoleHeight, PoleZ), 0.3f);
-        using var top = m.At(PoleX, PoleHeight - 2, PoleZ);
+        using var top = m.At(PoleX + 3, PoleHeight - 2, PoleZ);
         m.Face(Palette.Gang, new(-3, 0, 0), new(-2.4f, 0.9f, 0), new(0, 0.9f, 0), new(0, 0, 0));
         m.Face(Palette.Gang, new(-2.4f, 0.9f, 0), new(-3, 1.8f, 0), new(0, 1.8f, 0), new(0, 0.9f, 0));
         m.Star(Color.White, new(-1.2f, 0.9f, -0.05f), 0.7f);

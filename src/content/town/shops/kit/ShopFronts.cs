@@ -99,6 +99,16 @@ static class ShopFronts
                 m.Dot(Lamplight, middle + Vector3.UnitX * x, 0.24f, 4);
         }
 
+        public void ClockFace(Vector3 centre, float radius)
+        {
+            using var place = m.At(centre.X, centre.Y, centre.Z, scale: radius);
+            m.Dot(Model.Glowing(Cream), default, 1, 12);
+            foreach (var angle in Spaced(4, 90))
+                m.Dot(Ink, OnDial(angle + 45, 0.8f) with { Z = -Coat }, 0.11f, 4);
+            foreach (var hand in (ReadOnlySpan<Vector3>)[OnDial(0, 0.62f), OnDial(120, 0.45f)])
+                m.Stroke(Ink, new(0, 0, -Coat), hand with { Z = -Coat }, 0.14f);
+        }
+
         public void WallLantern(float x, float y)
         {
             m.Taper(Lamplight, new(x, y, -0.5f), new(0.4f, 0.7f, 0.4f), new(0.65f));
