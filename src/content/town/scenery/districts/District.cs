@@ -8,8 +8,6 @@ abstract class District
 {
     protected const float QuayWalk = -12.6f;
 
-    const float SideStreetLeft = SideStreet - SideStreetWidth / 2;
-    const float SideStreetRight = SideStreet + SideStreetWidth / 2;
     const float KerbWidth = 0.55f;
     const float HouseSpacing = 14.5f;
     const int HillsPerDistrict = 5;
@@ -39,7 +37,7 @@ abstract class District
         Pave(
             new Paving(stage, Road, NearKerb, FarKerb, RoadLevel),
             new Paving(stage, Pavement, QuayEdge + 1, NearKerb - KerbWidth, 0),
-            new Paving(stage, Pavement, FarKerb + KerbWidth, TownPlan.ShopLine, 0));
+            new Paving(stage, Pavement, FarKerb + KerbWidth, TownPlan.ShopLine, 0, From: SideStreetRight + KerbWidth));
         Gate?.Build(stage);
         FurnishQuay(stage);
         FurnishLake(stage);
@@ -129,7 +127,7 @@ abstract class District
 
         var paint = Color.Lerp(Road, Tones.White, 0.5f);
         foreach (var z in Spaced(NearKerb + 1.5f, FarKerb - 1.5f, 2))
-            stage.Inlay(m => m.Floor(paint, default, 3.6f, 1), Start + 4.2f, z, RoadLevel + 3 * Coat);
+            stage.Inlay(m => m.Floor(paint, default, 3.6f, 1), Start + 3.4f, z, RoadLevel + 3 * Coat);
         foreach (var x in Spaced(SideStreetLeft + 1.3f, SideStreetRight - 1.3f, 2))
             stage.Inlay(m => m.Floor(paint, default, 1, 3.4f), x, FarKerb + 3, RoadLevel + Coat);
     }

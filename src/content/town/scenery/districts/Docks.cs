@@ -11,9 +11,9 @@ sealed class Docks : District
     static readonly Color[] Roofs = [Color.Hex(0x6FA3A8), Slate, Color.Hex(0xB98670)];
     static readonly Color[] Cargo = [Color.Hex(0xDB8B73), Color.Hex(0x6DB5AE), Color.Hex(0xE8BE6A), Slate];
 
-    protected override Color Road => Color.Hex(0x988878);
+    protected override Color Road => Color.Hex(0x96897D);
 
-    protected override Color Pavement => Color.Hex(0xCBAB80);
+    protected override Color Pavement => Color.Hex(0xCFC9BC);
 
     protected override Color QuayWall => Timber.Shaded(1.15f);
 
@@ -26,8 +26,8 @@ sealed class Docks : District
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
         road.Planks(1.5f);
-        quay.Planks(1.5f);
-        shopfront.Planks(1.5f);
+        (quay with { Color = Wood.Shaded(0.95f) }).Planks(1.5f);
+        shopfront.Stones(3.2f, 2.4f, share: 0.5f, contrast: 0.04f);
     }
 
     protected override void FurnishQuay(StageSet stage)

@@ -16,7 +16,7 @@ class Heights : District
 
     protected override Color QuayWall => Marble.Shaded(0.95f);
 
-    protected override Color Kerb => Straw;
+    protected override Color Kerb => Color.Hex(0xEBD9A4);
 
     protected override Action<Model>[] Trees => [Greenery.Cypress, Greenery.Cherry, Greenery.Cypress, Greenery.Oak];
 
@@ -39,8 +39,8 @@ class Heights : District
         foreach (var (x, centrepiece) in new (float, Action<Model>)[] { (9, Waterfront.Gazebo), (55, Furniture.Fountain) })
         {
             stage.Bastion(x, 7.5f, QuayWall, Pavement);
-            stage.Put(m => m.Disc(Palette.Grass, new(0, 0.12f, 0), 4.4f, 14), x, QuayEdge - 3.4f);
-            stage.Put(centrepiece, x, QuayEdge - 3.4f, y: 0.1f);
+            stage.Put(m => m.Disc(Palette.Grass, new(0, Lake.TerraceLevel + Coat, 0), 4.4f, 14), x, QuayEdge - 3.4f);
+            stage.Put(centrepiece, x, QuayEdge - 3.4f, y: Lake.TerraceLevel);
             foreach (var turn in Spaced(0.3f, 0.7f, 0.13f))
                 stage.Put(Greenery.Topiary, x + Round(turn, 5.8f).X, QuayEdge - 3.4f + Round(turn, 5.8f).Z, scale: 0.7f);
         }

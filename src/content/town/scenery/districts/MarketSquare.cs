@@ -9,9 +9,9 @@ sealed class MarketSquare : District
     static readonly Color[] Plaster = [Color.Hex(0xF8DFA6), Color.Hex(0xF6C9B4), Color.Hex(0xCFE5CF), Palette.Cream];
     static readonly Color[] Roofs = [Color.Hex(0xCE8468), Color.Hex(0xB87A6C), Color.Hex(0xDE9E72)];
 
-    protected override Color Road => Color.Hex(0xA39A9C);
+    protected override Color Road => Color.Hex(0x9E979F);
 
-    protected override Color Pavement => Color.Hex(0xEBC9A4);
+    protected override Color Pavement => Color.Hex(0xEDD8B2);
 
     protected override Color QuayWall => Brick;
 

@@ -5,6 +5,8 @@ namespace Hollowmere.Content;
 /// <summary>The water in its bands of depth, and what breaks its surface.</summary>
 static class Lake
 {
+    public const float TerraceLevel = 0.15f;
+
     const float ShoreStep = 4;
     const float IsletHeight = -0.3f;
 
@@ -42,7 +44,7 @@ static class Lake
         {
             stage.Flood(m => Oval(m, Shallow, 2, length + 2.4f, width + 2.4f, 14), x, z);
             stage.Flood(m => Oval(m, Foam, 3, length + 0.5f, width + 0.5f, 14), x, z);
-            if (z < Bands[2].Reach * -1 + QuayEdge)
+            if (z < QuayEdge - Bands[2].Reach)
                 stage.Flood(m => Oval(m, Wading, 1, length + 5.5f, width + 5.5f, 14), x, z);
         }
 
@@ -91,10 +93,10 @@ static class Lake
         /// <summary>A round terrace that juts out from the quay.</summary>
         public void Bastion(float x, float radius, Color wall, Color floor)
         {
-            var z = QuayEdge - radius * 0.45f;
+            var (z, rim) = (QuayEdge - radius * 0.45f, TerraceLevel - WaterLevel);
             stage.Shoal(x, z, radius, radius);
-            stage.Wade(m => m.Lathe(wall, default, 14, [(radius, 0), (radius, 1.6f), (radius - 0.7f, 1.6f)]), x, z);
-            stage.Put(m => m.Disc(floor, new(0, 0.1f, 0), radius - 0.7f, 14), x, z);
+            stage.Wade(m => m.Lathe(wall, default, 14, [(radius, 0), (radius, rim), (radius - 0.7f, rim)]), x, z);
+            stage.Put(m => m.Disc(floor, new(0, TerraceLevel, 0), radius - 0.7f, 14), x, z);
         }
     }
 

@@ -3,7 +3,7 @@ using static Hollowmere.Content.StreetPlan;
 namespace Hollowmere.Content;
 
 /// <summary>Patterns for a band of the street, kept faint so that the fight stands out.</summary>
-readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far, float Level)
+readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far, float Level, float From = Start)
 {
     /// <summary>Courses of stones, of which only some differ enough from the ground to show.</summary>
     public void Stones(float length, float width, float share, float contrast, bool rounded = false)
@@ -13,7 +13,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
         var size = new Vector2(length, (Far - Near) / courses);
         for (var course = 0; course < courses; course++)
         {
-            for (var x = Start + length * (course % 2 + 1) / 2; x <= End - length / 2; x += length)
+            for (var x = From + length * (course % 2 + 1) / 2; x <= End - length / 2; x += length)
             {
                 if (!stage.Chance(share))
                     continue;
@@ -27,7 +27,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
     public void Planks(float width)
     {
         var (stage, color) = (Stage, Color);
-        for (var x = Start + width / 2; x < End; x += width)
+        for (var x = From + width / 2; x < End; x += width)
         {
             var joint = Near + (Far - Near) * stage.Between(0.2f, 0.8f);
             foreach (var (from, to) in new[] { (Near, joint), (joint, Far) })
@@ -44,7 +44,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
         var (size, tone) = ((Far - Near) / rows, Color.Shaded(1 + contrast));
         for (var row = 0; row < rows; row++)
         {
-            for (var x = Start + size * (row % 2 + 0.5f); x <= End - size / 2; x += 2 * size)
+            for (var x = From + size * (row % 2 + 0.5f); x <= End - size / 2; x += 2 * size)
                 Stage.Inlay(m => m.Floor(tone, default, size, size), x, Near + (row + 0.5f) * size, Level + Coat);
         }
     }

@@ -1,7 +1,7 @@
 namespace Hollowmere.Content;
 
-/// <summary>Collects scenery district by district, and sorts it into chunks small enough for a view to leave most out.</summary>
-sealed class StageSet
+/// <summary>Collects the scenery of one district, and sorts it into chunks small enough for a view to leave most out.</summary>
+sealed class StageSet(int block)
 {
     const float ChunkLength = 40;
     const float PavingChunkLength = 60;
@@ -12,13 +12,10 @@ sealed class StageSet
 
     readonly SortedDictionary<(MeshKind Kind, int Row, int Column), Model> chunks = [];
     readonly List<Floater> floaters = [];
-    Random dice = new(Seed);
+    readonly Random dice = new(Seed + block * block * 31 + block);
 
-    /// <summary>The world x that the current district calls 0.</summary>
-    public float Origin { get; private set; }
-
-    /// <summary>The dice start afresh, so that a change to one district never reshuffles another.</summary>
-    public void MoveTo(int block) => (Origin, dice) = (TownPlan.Field(block, 0).X, new Random(Seed + block * block * 31 + block));
+    /// <summary>The world x that the district calls 0.</summary>
+    public float Origin { get; } = TownPlan.Field(block, 0).X;
 
     public float Between(float min, float max) => min + (max - min) * dice.NextSingle();
 
@@ -77,8 +74,7 @@ sealed class StageSet
         return new Mesh(vertices.ToArray(), [.. kept]);
     }
 
-    int Column(float x, float length) =>
-        (int)MathF.Floor((Origin + Math.Clamp(x, StreetPlan.Start + 1, StreetPlan.End - 1) - StreetPlan.Start) / length);
+    static int Column(float x, float length) => (int)(Math.Clamp(x - StreetPlan.Start, 0, TownPlan.BlockLength - 1) / length);
 
     Model Chunk(MeshKind kind, int row, int column) =>
         chunks.TryGetValue((kind, row, column), out var model) ? model : chunks[(kind, row, column)] = new Model();

@@ -6,8 +6,8 @@ static class StreetPlan
     // Along the street. A district ends under its gate, which stands just clear of the last lot.
     public const float End = 101.5f;
     public const float Start = End - TownPlan.BlockLength;
-    public const float SideStreet = -8.5f;
-    public const float SideStreetWidth = 9;
+    public const float SideStreetLeft = -13;
+    public const float SideStreetRight = -4;
 
     // From the lake to the hills.
     public const float FarWater = -130;
