@@ -42,7 +42,7 @@ static class CobbleRowShops
     {
         var house = m.Walls(new(Butter, 0.5f, 2.8f, 12.5f, 7.6f, 7), Timber);
         m.HalfTimber(house, 4.5f);
-        m.RidgeRoof(house, Terracotta, Cream, 3.2f);
+        m.RidgeRoof(house, Color.Hex(0xB84E42), Cream, 3.2f);
         m.ChimneyStack(Brick, new(5, 8, 7.4f), 3.6f);
         using (m.OnFront(house))
         {
@@ -101,6 +101,7 @@ static class CobbleRowShops
         m.Bricks(house);
         m.HipRoof(house, Teal, White, 3, 3.4f);
         m.ChimneyStack(Brick, new(4.4f, 8, 8), 3.4f);
+        m.Dormer(White, Cherry, new(4, 7.5f, 2.9f));
         using (m.OnFront(house))
         {
             m.ShopDoor(-2.9f, Cherry, White);
@@ -116,7 +117,7 @@ static class CobbleRowShops
                 m.ShutteredPane(x, 2.6f, Teal);
         }
         BarberPole(m, new(-6.9f, 0, 3.4f));
-        using (m.Posed(-0.8f, 11, 3.6f, 1.05f, roll: -25, lean: 15))
+        using (m.Posed(-2, 10.7f, 3.8f, 1.05f, roll: -25, lean: 15))
             Scissors(m);
         return house;
     }
@@ -162,7 +163,7 @@ static class CobbleRowShops
     static void Loaf(Model m)
     {
         var radii = new Vector3(4.1f, 1.8f, 2);
-        m.Ball(Color.Hex(0xE9A548), default, radii, 12, 6);
+        m.Ball(Color.Hex(0xF0B356), default, radii, 12, 6);
         foreach (var x in Spaced(4, 1.45f))
         {
             var girth = MathF.Sqrt(1 - x * x / (radii.X * radii.X));
