@@ -214,17 +214,19 @@ static class CobbleRowShops
     static void BarberStripes(Model m, Vector3 foot)
     {
         const int Sides = 10;
+        const float Radius = 1.15f, Bottom = 1.2f, Top = 7.2f, Pitch = 3.6f;
         ReadOnlySpan<Color> bands = [Cherry, White, Blue, White];
-        for (var step = 0; step < 2.6f * Sides; step++)
+        for (var step = 0; step < ((Top - Bottom) / Pitch + 1) * Sides; step++)
         {
-            for (var band = 0; band < bands.Length; band++)
-                m.Face(bands[band], Corner(step, band), Corner(step + 1, band), Corner(step + 1, band + 1), Corner(step, band + 1));
+            for (var i = 0; i < bands.Length; i++)
+                m.Face(bands[i], Corner(step, i), Corner(step + 1, i), Corner(step + 1, i + 1), Corner(step, i + 1));
         }
 
         Vector3 Corner(int step, int band)
         {
-            var level = OnDial(360f * step / Sides, 1.15f);
-            return foot + new Vector3(level.X, Math.Clamp(3.6f * ((float)step / Sides + band / 4f) - 2.4f, 1.2f, 7.2f), level.Y);
+            var level = OnDial(360f * step / Sides, Radius);
+            var turns = (float)step / Sides + band / 4f - 1;
+            return foot + new Vector3(level.X, Math.Clamp(Bottom + Pitch * turns, Bottom, Top), level.Y);
         }
     }
 
@@ -233,7 +235,8 @@ static class CobbleRowShops
         foreach (var side in Spaced(2, 2))
         {
             using var blade = m.At(0, 0, side * 0.13f, roll: side * 24);
-            m.Extrude(White, default, 0.25f, new(-0.25f, -1.2f), new(-0.5f, 0.8f), new(0, 3.8f), new(0.5f, 0.8f), new(0.25f, -1.2f));
+            m.Extrude(White, default, 0.25f,
+                new(-0.25f, -1.2f), new(-0.5f, 0.8f), new(0, 3.8f), new(0.5f, 0.8f), new(0.25f, -1.2f));
             m.Hoop(Cherry, new(0, -1.9f, 0), 0.7f, 0.4f, 8);
         }
         m.Dot(Gold, new(0, 0, -0.3f), 0.3f);

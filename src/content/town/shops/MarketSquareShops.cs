@@ -35,7 +35,7 @@ static class MarketSquareShops
     {
         var car = m.Walls(new(Color.Hex(0x6FD8CC), 0.6f, 3.6f, 15.4f, 7.6f, 5.2f), Steel);
         m.Course(car, Cherry, 4.3f, 0.5f);
-        m.FlatRoof(car, Teal, White);
+        m.FlatRoof(car, Teal.Toned(0.85f), White);
         m.OnBoth(car, length =>
         {
             foreach (var (i, x) in Spaced((int)(length / 0.6f), 0.6f).Index())

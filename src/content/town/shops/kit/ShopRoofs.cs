@@ -131,8 +131,8 @@ static class ShopRoofs
             for (var i = 0; i < across + row % 2; i++)
             {
                 var (left, right) = (Joint(i - row % 2 / 2f), Joint(i + 1 - row % 2 / 2f));
-                var tone = TileTones[(row * 3 + i) % TileTones.Length];
-                m.Face(color.Toned(tone), new(left, Lip, low), new(left, Coat, high), new(right, Coat, high), new(right, Lip, low));
+                var tile = color.Toned(TileTones[(row * 3 + i) % TileTones.Length]);
+                m.Face(tile, new(left, Lip, low), new(left, Coat, high), new(right, Coat, high), new(right, Lip, low));
             }
         }
 
