@@ -11,7 +11,7 @@ static class DocksShops
         var hall = m.Walls(new(Color.Hex(0x5FA8B8), 0.5f, 3.6f, 14, 7.4f, 6.8f), White);
         Decking(m);
         m.Planks(hall);
-        m.RidgeRoof(hall, Tar.Toned(1.2f), White, 2.4f);
+        m.RidgeRoof(hall, Tar.Toned(1.35f), White, 2.4f);
         using (m.OnFront(hall))
         {
             m.ShopDoor(0, Navy, White);
@@ -30,8 +30,8 @@ static class DocksShops
         }
         m.Cask(new(-8, 0, 9.6f));
         m.Cask(new(-7.9f, 0, 4.2f));
-        m.Beam(Timber, new(-1, 7, 4.8f), new(-1, 9, 4.8f), 0.5f);
-        using (m.At(-1, 10.5f, 4.8f, yaw: 22, pitch: 18, roll: -8))
+        m.Beam(Timber, new(-2, 7, 4.8f), new(-2, 9, 4.8f), 0.5f);
+        using (m.At(-2, 10.5f, 4.8f, yaw: 22, pitch: 22, roll: -8, scale: 1.1f))
             Fish(m);
         return hall;
     }
@@ -41,7 +41,9 @@ static class DocksShops
         var shed = m.Walls(new(Color.Hex(0xC9504A), 3, 3, 10.6f, 8.2f, 5.6f), White);
         Decking(m);
         m.Planks(shed);
-        m.GableRoof(shed, Slate, White, 5.6f);
+        m.GableRoof(shed, Slate.Toned(1.2f), White, 5.6f);
+        using (m.At(-1.2f, 6.9f, 5.8f, yaw: 90))
+            m.Dormer(White, shed.Paint, default);
         using (m.OnFront(shed))
         {
             m.Arch(White, new(-0.9f, 0, -0.16f), 6, 5.3f);
@@ -50,7 +52,7 @@ static class DocksShops
             m.RoundPane(0, 8.7f, 0.6f, White);
             Lifebuoy(m, new(3.5f, 3.2f, -0.25f));
             m.Cask(new(4.2f, 0, -1.4f));
-            using (m.At(-0.9f, 0.2f, -0.2f, yaw: 90, scale: 0.68f))
+            using (m.At(-0.9f, 0.2f, 0.1f, yaw: 90, scale: 0.68f))
                 Hull(m, Teal);
         }
         using (m.OnSide(shed))
@@ -65,6 +67,7 @@ static class DocksShops
         var store = m.Walls(new(Brick, 2.2f, 3, 12.8f, 8.4f, 7.8f), Tar);
         Decking(m);
         m.Bricks(store);
+        m.ChimneyStack(Brick, new(6.4f, 8, 9), 3.6f);
         m.VaultRoof(store, Color.Hex(0x8FA5B8), Tar, 2.8f);
         using (m.OnFront(store))
         {
@@ -104,7 +107,7 @@ static class DocksShops
         m.RidgeRoof(loft, Pine, Timber, 3.8f);
         m.ChimneyStack(Stone, new(6.6f, 9, 7.4f), 4.2f);
         foreach (var x in Spaced(2, 5.4f))
-            m.Dormer(Cream, Pine.Toned(1.25f), new(loft.X + x, 8.7f, 3.1f));
+            m.Dormer(Cream, Wine, new(loft.X + x, 8.7f, 3.1f));
         using (m.OnFront(taproom))
         {
             m.ShopDoor(-2, Wine, Wood, Lamplight);
@@ -121,7 +124,7 @@ static class DocksShops
             m.RoundPane(0, 4.8f, 0.7f, Timber, Lamplight);
         }
         m.Cask(new(-6.8f, 0, 3), 1.9f);
-        using (m.Posed(-6.8f, 3.2f, 3, 0.92f, roll: 5))
+        using (m.Posed(-6.7f, 3.2f, 3, 1, roll: 5))
             Tankard(m);
         m.Cask(new(-6, 0, 9.6f));
         return loft;
@@ -137,7 +140,7 @@ static class DocksShops
     static void Lifebuoy(Model m, Vector3 centre)
     {
         using (m.At(centre.X, centre.Y, centre.Z, pitch: -90))
-            m.Striped(Cherry, White, default, 8, [(1.05f, -0.2f), (0.95f, 0.2f), (0.5f, 0.2f), (0.5f, -0.2f)]);
+            m.Striped(Orange, White, default, 8, [(1.05f, -0.2f), (0.95f, 0.2f), (0.5f, 0.2f), (0.5f, -0.2f)]);
     }
 
     static void FishSlab(Model m, Vector3 foot, Color fish)
@@ -156,7 +159,7 @@ static class DocksShops
     {
         var scales = Color.Hex(0x4FC0F5);
         m.Ball(scales, default, new(3.6f, 2.1f, 1.1f), 12, 6);
-        m.Ball(White, new(-0.2f, -0.6f, 0), new(3, 1.55f, 1.08f), 12, 4);
+        m.Ball(Pink, new(-3.45f, -0.2f, 0), new(0.5f, 0.55f, 0.6f), 6, 3);
         m.Extrude(Orange, new(3, 0, 0), 0.4f, new(0, 0), new(2.6f, 2), new(1.9f, 0));
         m.Extrude(Orange, new(3, 0, 0), 0.4f, new(0, 0), new(1.9f, 0), new(2.6f, -2));
         m.Extrude(Orange, new(0, 1.5f, 0), 0.3f, new(-1.4f, 0), new(0.2f, 1.6f), new(1.9f, 0));

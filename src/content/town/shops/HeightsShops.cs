@@ -24,8 +24,8 @@ static class HeightsShops
             {
                 m.Pane(x, 1.1f, 2.8f, 2.6f, Gold, Navy, 1);
                 m.StripedAwning(x, 4.5f, 3.6f, Navy, White, 0.9f, 0.6f);
-                Gem(m, new(x, 1.1f, -0.5f), 0.8f, stone);
-                m.Topiary(new(x * 1.5f, 0, -1.6f));
+                Gem(m, new(x, 1.1f, -0.4f), 0.7f, stone);
+                m.Topiary(new(x * 1.4f, 0, -1.6f));
             }
         }
         using (m.OnSide(salon))
@@ -34,20 +34,27 @@ static class HeightsShops
                 m.ArchedPane(x, 1.8f, 1.4f, 4, Marble);
         }
         m.RedCarpet(salon.X, salon.Front);
-        using (m.Posed(-6.7f, 0, 3.2f))
+        using (m.Posed(-6.7f, 0, 2.6f))
             DiamondRing(m);
         return salon;
     }
 
     public static Storey OperaHouse(Model m)
     {
-        var hall = m.Walls(new(Blush, 0, 4, 17, 7.4f, 8.4f), Marble);
-        var dome = hall.Top with { Z = 8 };
-        m.FlatRoof(hall, Color.Hex(0xD9B3B8), Marble);
+        var hall = m.Walls(new(Color.Hex(0xF7B3B0), 0, 4, 17, 7.4f, 8.4f), Marble);
+        var dome = hall.Top + Vector3.Up;
+        m.HipRoof(hall, Color.Hex(0x74C7B0), Marble, 1.3f, 2.4f);
         m.Course(hall, Gold, hall.Height - 0.6f, 0.3f);
-        m.Cylinder(Marble, dome, 3.7f, 1.9f, 12);
+        m.Striped(Marble, Glass, dome, 24, [(3.4f, 0), (3.4f, 1.6f)]);
+        m.Cylinder(Gold, dome + Vector3.Up * 1.6f, 3.8f, 0.3f, 12);
         m.Dome(Cherry, Wine.Toned(1.15f), dome + Vector3.Up * 1.9f, 3.5f, 3.8f);
+        foreach (var x in Spaced(2, 14))
+        {
+            m.Cylinder(Marble, new(x, hall.Height, 5.4f), 1.4f, 1.6f);
+            m.Dome(Gold, Gold.Toned(0.88f), new(x, hall.Height + 1.6f, 5.4f), 1.55f, 1.7f);
+        }
         m.Steps(Marble, new(0, 0, 0.4f), 12, 3.6f, 3);
+        m.Steps(Cherry, new(0, Coat, 0.35f), 3.6f, 3.6f, 3);
         using (m.OnFront(hall))
         {
             foreach (var x in Spaced(3, 3.2f))
@@ -65,18 +72,19 @@ static class HeightsShops
             foreach (var x in Spaced(3, 2.2f))
                 m.ArchedPane(x, 2, 1.3f, 4.4f, Gold, Lamplight);
         }
-        using (m.Posed(-6.6f, 11, 6.6f, roll: 14, lean: 22))
+        using (m.At(-2.4f, 11.2f, 3.8f, yaw: 25, pitch: 18, roll: 14))
             Mask(m, Gold, smiling: true);
-        using (m.Posed(-3.2f, 10.8f, 3.9f, roll: -14, lean: 22))
+        using (m.At(2.2f, 11.1f, 3.3f, yaw: 25, pitch: 18, roll: -14))
             Mask(m, Violet.Toned(1.1f), smiling: false);
         return hall;
     }
 
     public static Storey Bank(Model m)
     {
-        var vault = m.Walls(new(Color.Hex(0xE3DCEB), 1.4f, 4.2f, 14, 7.2f, 8.6f), Marble);
-        var entablature = vault with { Paint = Marble, Front = 2.3f, Depth = 9.1f, Y = 6.7f, Height = 2.3f };
+        var vault = m.Walls(new(Color.Hex(0xA9A6C9), 1.4f, 4.2f, 13.6f, 6.9f, 6.8f), Marble);
+        var entablature = vault with { Paint = Marble, Front = 2.3f, Width = 14, Depth = 9, Y = 6.7f, Height = 2.3f };
         m.Steps(Marble, new(vault.X, 0, 0.3f), 15.6f, 4, 3);
+        m.Steps(Pine, new(vault.X, Coat, 0.25f), 5, 4, 3);
         m.Walls(entablature, Marble);
         m.Course(entablature, Gold, 0, 0.25f);
         m.GableRoof(entablature, Teal, Gold, 3.2f);
@@ -106,17 +114,17 @@ static class HeightsShops
 
     public static Storey TownHall(Model m)
     {
-        var wings = m.Walls(new(Butter, 0, 4.2f, 17.4f, 7, 8), Marble);
-        var tower = m.Walls(new(Marble, 0, 2.8f, 5.6f, 5.6f, 13), White);
+        var wings = m.Walls(new(Butter, 0, 4.2f, 17.4f, 7, 7.6f), Marble);
+        var tower = m.Walls(new(Marble, 0, 2.8f, 5.6f, 5.6f, 14), White);
         m.Course(wings, Marble, 4.2f);
-        m.HipRoof(wings, Blue, Marble, 3, 3);
-        m.Course(tower, Gold, 7.6f);
+        m.HipRoof(wings, Blue, Marble, 2.2f, 3);
+        m.Course(tower, Gold, 8.2f);
         m.HipRoof(tower, Blue, Gold, 4.4f, 3.2f);
         m.Lathe(Gold, tower.Top + Vector3.Up * 4.2f, 6, [(0.2f, 0), (0.6f, 0.7f), (0.12f, 1.3f), (0, 2.6f)]);
         m.OnBoth(tower, _ =>
         {
-            m.Drum(Gold, new(0, 10.2f, -0.3f), 2.15f, 0.3f);
-            m.ClockFace(new(0, 10.2f, -0.3f - Coat), 1.8f);
+            m.Drum(Gold, new(0, 11.2f, -0.3f), 2.15f, 0.3f);
+            m.ClockFace(new(0, 11.2f, -0.3f - Coat), 1.8f);
         });
         using (m.OnFront(wings))
         {
@@ -140,9 +148,10 @@ static class HeightsShops
         }
         foreach (var x in Spaced(2, 13.4f))
         {
-            m.Box(Pine, new(x, 0, 2.6f), new(4, 1.1f, 1.2f));
             m.Topiary(new(x * 0.78f, 0, 1));
-            m.Dormer(Marble, Gold, new(x * 0.8f, 8.3f, 4.2f));
+            using (m.At(x, 0, 3.4f, scale: 1.3f))
+                m.WindowBox(0, 0.5f, 3, Cherry);
+            m.Dormer(Marble, Gold, new(x * 0.85f, 7.8f, 4.1f));
         }
         return wings;
     }
@@ -150,18 +159,20 @@ static class HeightsShops
     static void Gem(Model m, Vector3 tip, float radius, Color color)
     {
         using var place = m.At(tip.X, tip.Y, tip.Z, scale: radius);
-        m.Striped(color, color.Toned(0.85f), default, 8, [(0, 0), (1, 1.1f)]);
-        m.Striped(color.Toned(1.12f), Color.Lerp(color, White, 0.55f), default, 8, [(1, 1.1f), (0.6f, 1.55f), (0, 1.55f)]);
+        m.Striped(color, color.Toned(0.85f), default, 8, [(0, 0), (1, 1.45f)]);
+        m.Striped(color.Toned(1.12f), Color.Lerp(color, White, 0.55f), default, 8, [(1, 1.45f), (0.62f, 1.9f)]);
+        m.Cone(Color.Lerp(color, White, 0.7f), new(0, 1.88f, 0), 0.68f, Coat);
     }
 
     static void DiamondRing(Model m)
     {
         m.Cylinder(Marble, default, 2.2f, 0.8f);
         m.Ball(Wine, new(0, 1.1f, 0), new(2, 0.7f, 2), 8, 3);
-        m.Hoop(Gold, new(0, 3.9f, 0), 2.1f, 0.8f, 14);
-        m.Lathe(Gold, new(0, 6.1f, 0), 6, [(0.6f, 0), (1.2f, 1)]);
-        Gem(m, new(0, 6.1f, 0), 2.3f, Color.Hex(0x6FD3FF));
-        m.Star(Model.Glowing(White), new(-1.6f, 9.4f, -2), 1, 4);
+        using var tilt = m.At(0, 1.2f, -0.5f, pitch: 16);
+        m.Hoop(Gold, new(0, 2.4f, 0), 2, 0.75f, 14);
+        m.Lathe(Gold, new(0, 4.5f, 0), 6, [(0.5f, 0), (0.9f, 0.9f)]);
+        Gem(m, new(0, 4.6f, 0), 2.1f, Color.Hex(0x4FC0FF));
+        m.Star(Model.Glowing(White), new(-1.3f, 8.4f, -2), 0.9f, 4);
     }
 
     static void CurtainedArch(Model m, float x)
@@ -200,7 +211,10 @@ static class HeightsShops
     {
         const float Thickness = 0.6f;
         for (var i = 0; i < coins; i++)
-            m.Cylinder(Gold.Toned(i % 2 == 0 ? 1 : 0.86f), foot + new Vector3(i % 3 * 0.1f, i * Thickness, i % 2 * 0.2f), 1.5f, Thickness);
+        {
+            var askew = new Vector3(i % 3 * 0.12f, i * Thickness, i % 2 * 0.25f);
+            m.Cylinder(i % 2 == 0 ? Gold : Lemon, foot + askew, 1.5f, Thickness, 10);
+        }
     }
 
     static void Coin(Model m)
@@ -220,6 +234,6 @@ static class HeightsShops
     static void TallWindows(Model m, float x)
     {
         m.Pane(x, 1.5f, 1.3f, 2.1f, White);
-        m.ArchedPane(x, 5, 1.3f, 2.2f, White);
+        m.ArchedPane(x, 4.9f, 1.3f, 2, White);
     }
 }

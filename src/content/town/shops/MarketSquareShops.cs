@@ -35,7 +35,7 @@ static class MarketSquareShops
     {
         var car = m.Walls(new(Color.Hex(0x6FD8CC), 0.6f, 3.6f, 15.4f, 7.6f, 5.2f), Steel);
         m.Course(car, Cherry, 4.3f, 0.5f);
-        m.FlatRoof(car, Cream, Steel);
+        m.FlatRoof(car, Teal.Toned(0.85f), White);
         m.OnBoth(car, length =>
         {
             foreach (var (i, x) in Spaced((int)(length / 0.6f), 0.6f).Index())
@@ -85,11 +85,11 @@ static class MarketSquareShops
             foreach (var x in Spaced(2, 3.7f))
                 m.ShutteredPane(x, 1.8f, Pine);
         }
-        using (m.At(-6.6f, 9.4f, 3.2f))
+        using (m.Posed(-6.6f, 9.6f, 4.6f))
             GoldenBalls(m);
         GrandfatherClock(m, new(6.2f, 0, 2.6f));
         m.CargoCrate(new(8, 0, 2.6f), 1.5f);
-        TreasureChest(m, new(-6.4f, 0, 2));
+        TreasureChest(m, new(-5.6f, 0, 1.6f));
         return house;
     }
 
@@ -97,7 +97,7 @@ static class MarketSquareShops
     {
         var hall = m.Walls(new(Color.Hex(0xFFC98A), 2.2f, 3.4f, 13, 8, 8.4f), Wine);
         var marquee = new Storey(Cherry, 1.8f, 1.5f, 9.6f, 2, 2.2f, 4.9f);
-        m.FlatRoof(hall, Color.Hex(0xC9737A), Wine);
+        m.FlatRoof(hall, Color.Hex(0xE0A08C), Wine);
         m.Box(marquee.Paint, marquee.Foot, new(marquee.Width, marquee.Height, marquee.Depth));
         m.OnBoth(marquee, length => m.Bulbs(new(0, 0.05f, -3 * Coat), length));
         using (m.OnFront(marquee))
@@ -118,6 +118,8 @@ static class MarketSquareShops
         {
             foreach (var (x, paper) in Spaced(2, 2.6f).Zip([Violet, Cherry]))
                 Poster(m, x - 1.2f, paper);
+            foreach (var x in Spaced(3, 2.2f))
+                m.RoundPane(x, 6.2f, 0.6f, Wine, Lamplight);
         }
         m.RedCarpet(0.6f, hall.Front);
         m.RoofVent(new(-1.4f, hall.Height, 9));
@@ -142,8 +144,9 @@ static class MarketSquareShops
             m.Extrude(White, new(0, 0, z), 0.25f, Outline(0.14f));
         foreach (var corner in Outline(0)[1..4])
             m.Beam(White, new(corner, -walls.Width / 2), new(corner, walls.Width / 2), 0.35f);
+        using var gable = m.At(0, 0, -walls.Width / 2 - Coat);
         foreach (var angle in Spaced(3, 45))
-            m.Stroke(White, new(0, 0.2f, -walls.Width / 2 - Coat), OnDial(angle, rise - 0.1f) with { Z = -walls.Width / 2 - Coat }, 0.2f);
+            m.Stroke(White, default, OnDial(angle, rise - 0.1f), 0.2f);
     }
 
     static void Bouquet(Model m)
@@ -177,7 +180,7 @@ static class MarketSquareShops
         m.Lathe(bun, default, 12, [(2.7f, 0), (3.2f, 0.6f), (3.2f, 1.3f)]);
         m.Lathe(Timber.Toned(0.8f), default, 12, [(3.2f, 1.3f), (3.45f, 1.7f), (3.3f, 2.4f), (0, 2.4f)]);
         using (m.At(0, 0, 0, yaw: 12))
-            m.Lathe(Lemon, default, 6, [(3.95f, 2), (3.5f, 2.55f), (0, 2.6f)]);
+            m.Lathe(Lemon, default, 6, [(4.2f, 2.25f), (3.8f, 2.55f), (0, 2.6f)]);
         m.Cylinder(Cherry, new(0, 2.55f, 0), 3.15f, 0.5f, 12);
         m.Striped(Leaf, Leaf.Toned(1.15f), default, 14, [(3.55f, 3.05f), (3, 3.5f)]);
         m.Lathe(bun, default, 12, [(3.1f, 3.4f), (3.1f, 4.1f), (2.5f, 5.1f), (1.3f, 5.7f), (0, 5.85f)]);
@@ -201,12 +204,12 @@ static class MarketSquareShops
 
     static void GoldenBalls(Model m)
     {
-        m.Pipe(Ink, 0.45f, new(3, 0, 0), new(-2, 0, 0));
-        m.Beam(Ink, new(2.8f, -2, 0), new(0.8f, 0, 0), 0.3f);
-        foreach (var x in Spaced(3, 1.45f))
+        m.Lathe(Ink, new(0, -9.6f, 0.9f), 6, [(0.9f, 0), (0.3f, 1.2f), (0.3f, 9.2f), (0, 10)]);
+        m.Box(Timber, new(0, -0.3f, 0.2f), new(5.2f, 0.6f, 0.9f));
+        foreach (var x in Spaced(3, 1.9f))
         {
-            var ball = new Vector3(x, x == 0 ? -4.4f : -2.1f, 0);
-            m.Beam(Ink, ball with { Y = 0 }, ball, 0.25f);
+            var ball = new Vector3(x, x == 0 ? -5.2f : -2.7f, -0.2f);
+            m.Beam(Gold, ball with { Y = 0 }, ball, 0.25f);
             m.SmoothBall(Gold, ball, new(1.3f), 10, 5);
         }
     }
@@ -242,7 +245,7 @@ static class MarketSquareShops
         for (var i = 0; i < 14; i++)
         {
             var spot = OnDial(i * 137.5f, MathF.Sqrt(i) * 0.54f);
-            m.Ball(i % 3 == 0 ? Lemon : Cream, new(spot.X, 7.3f - i * 0.12f, spot.Y), new(0.9f), 5, 3);
+            m.SmoothBall(i % 4 == 3 ? Lemon : White, new(spot.X, 7.3f - i * 0.12f, spot.Y), new(0.9f), 7, 4);
         }
     }
 }

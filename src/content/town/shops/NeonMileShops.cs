@@ -21,7 +21,7 @@ static class NeonMileShops
         }
         using (m.OnSide(hall))
             PixelHeart(m, new(0, 5.2f, -Coat));
-        using (m.At(-3.4f, hall.Height, 6.6f))
+        using (m.At(-4.2f, hall.Height, 6.2f))
             Joystick(m);
         foreach (var (i, paint) in ((Color[])[Gold, Leaf, Sky]).Index())
         {
@@ -44,19 +44,20 @@ static class NeonMileShops
             m.ShopDoor(-2.4f, Wine, NeonBlue, Lamplight);
             foreach (var x in Spaced(2, 2.7f))
                 m.ArchedPane(2.6f + x, 1.2f, 1.8f, 2.6f, Ink, Lamplight);
-            PianoAwning(m, 4.9f, 11);
-            m.NameBoard(0, 5.2f, "JAZZ", Ink, NeonBlue, size: 1.35f);
+            PianoAwning(m, 5, 12.8f);
+            m.NameBoard(0, 5.35f, "JAZZ", Ink, NeonBlue, size: 1.35f);
             m.PottedShrub(new(5.4f, 0, -1.8f), Gold);
             m.Chalkboard(new(0.8f, 0, -2));
-            Quavers(m, new(0.4f, 9.3f, -0.2f), NeonGreen);
+            Quavers(m, new(-2.2f, 9.2f, -0.3f), NeonGreen);
+            Quavers(m, new(2.2f, 9.5f, -0.3f), NeonPink);
         }
         using (m.OnSide(club))
         {
             foreach (var x in Spaced(3, 2.4f))
                 m.ArchedPane(x, 2.6f, 1.4f, 3.6f, Ink, NeonPink);
         }
-        m.Cylinder(Wine, new(-6.6f, 0, 3.6f), 2.3f, 0.7f, 10);
-        using (m.Posed(-6.6f, 0.7f, 3.6f))
+        m.Cylinder(Wine, new(-6.1f, 0, 2.8f), 2.1f, 0.7f, 10);
+        using (m.Posed(-5.9f, 0.7f, 2.8f, lean: 4))
             Saxophone(m);
         return club;
     }
@@ -68,17 +69,8 @@ static class NeonMileShops
         m.OnBoth(hall, length => m.Bulbs(new(0, hall.Height - 0.8f, -0.15f), length));
         using (m.OnFront(hall))
         {
-            m.Drum(Gold, new(0, 4.4f, -0.25f), 4.3f, 0.5f, 16);
-            foreach (var (i, angle) in Spaced(14, 360f / 14).Index())
-            {
-                var hub = new Vector3(0, 4.4f, -0.28f);
-                m.Face(i % 2 == 0 ? Cherry : Ink, hub, hub + OnDial(angle - 13, 3.9f), hub + OnDial(angle + 13, 3.9f));
-            }
-            using (m.At(0, 0, -0.3f))
-            {
-                m.DoubleDoor(0, Ink, Gold, Lamplight);
-                m.NameBoard(0, 4.4f, "CASINO", Ink, Lamplight, NeonPink, 1.25f);
-            }
+            m.DoubleDoor(0, Ink, Gold, Lamplight);
+            m.NameBoard(0, 4.4f, "CASINO", Ink, Lamplight, NeonPink, 1.25f);
             foreach (var x in Spaced(2, 12.2f))
             {
                 m.ArchedPane(x, 1.4f, 2, 4, Gold, NeonPink);
@@ -91,26 +83,28 @@ static class NeonMileShops
                 PlayingCard(m, new(x, 1.6f - MathF.Abs(x) / 8, -0.2f - i * 0.1f), -x * 8, i == 1 ? Ink : Cherry);
         }
         m.RedCarpet(hall.X, 3);
-        using (m.At(-4.8f, hall.Height + 2.1f, 6.6f, yaw: 14))
+        using (m.At(-4.9f, hall.Height + 2.1f, 8.2f, yaw: 8))
             Die(m, White, Ink);
-        using (m.At(1.8f, hall.Height + 2.9f, 7.8f, yaw: -8, roll: 32, scale: 0.95f))
+        using (m.At(-0.4f, hall.Height + 2.5f, 6, yaw: 12, roll: 24, scale: 0.9f))
             Die(m, Cherry, White);
+        Roulette(m, new(5.4f, hall.Height, 6.8f));
         return hall;
     }
 
     public static Storey Hotel(Model m)
     {
         var lobby = m.Walls(new(Plum.Toned(1.2f), 0, 3.4f, 16.6f, 8, 5), Gold);
-        var tower = m.Walls(new(Pink, 2.6f, 4.2f, 11, 7, 9.4f, lobby.Height), White);
+        var tower = m.Walls(new(Pink, 2.6f, 4.2f, 11, 7, 8.4f, lobby.Height), White);
         m.FlatRoof(lobby, Blush, White);
-        m.HipRoof(tower, Teal, White, 2.2f, 2);
-        Neon(m, tower, NeonBlue, tower.Height - 0.1f, 0.62f);
+        m.FlatRoof(tower, Butter, Plum);
+        Neon(m, tower, NeonBlue, tower.Height + 0.1f, 0.42f);
+        RoofPool(m, tower.Top);
         m.OnBoth(tower, length =>
         {
-            foreach (var (floor, y) in Spaced(3, 2.7f).Index())
+            foreach (var (floor, y) in Spaced(3, 2.5f).Index())
             {
                 foreach (var (room, x) in Spaced((int)(length / 2.7f), 2.4f).Index())
-                    m.Pane(x, y + 3.8f, 1.3f, 1.6f, White, (room + floor) % 3 == 0 ? Navy : Lamplight, 1);
+                    m.Pane(x, y + 3.5f, 1.3f, 1.5f, White, (room + floor) % 3 == 0 ? Navy : Lamplight, 1);
             }
         });
         using (m.OnFront(lobby))
@@ -130,7 +124,7 @@ static class NeonMileShops
                 m.ArchedPane(x, 1.2f, 1.5f, 3, Gold, Lamplight);
         }
         m.RedCarpet(0, lobby.Front);
-        using (m.Posed(-5.9f, lobby.Height + 0.4f, 6.2f))
+        using (m.Posed(-5.9f, lobby.Height + 0.4f, 6.2f, lean: 8))
             DeskBell(m);
         return tower;
     }
@@ -161,16 +155,16 @@ static class NeonMileShops
 
     static void Joystick(Model m)
     {
-        m.Lathe(Ink, default, 10, [(2.6f, 0), (2.4f, 0.6f), (1.5f, 0.7f), (0.7f, 1.6f)]);
-        using var tilt = m.At(0, 0.6f, 0, pitch: -8, roll: 10);
-        m.Beam(Steel, default, new(0, 3.6f, 0), 1, 8);
-        m.SmoothBall(Cherry, new(0, 4.6f, 0), new(1.9f), 12, 7);
+        m.Lathe(Ink, default, 10, [(2.2f, 0), (2, 0.5f), (1.3f, 0.6f), (0.6f, 1.2f)]);
+        using var tilt = m.At(0, 0.6f, 0, pitch: 6, roll: 12);
+        m.Beam(Steel, default, new(0, 4.2f, 0), 1, 8);
+        m.SmoothBall(Cherry, new(0, 5.2f, 0), new(1.7f), 12, 7);
     }
 
     static void PianoAwning(Model m, float y, float width)
     {
         const int Keys = 14;
-        using var slope = m.At(0, y - 0.7f, -1.4f, pitch: 62);
+        using var slope = m.At(0, y - 0.8f, -1, pitch: 48, scale: 0.85f);
         m.Box(Ink, new(0, -0.05f, 0.18f), new(width + 0.2f, 1.7f, 0.3f), underside: true);
         foreach (var (key, x) in Spaced(Keys, width / Keys).Index())
         {
@@ -217,6 +211,13 @@ static class NeonMileShops
         m.Cone(paint, foot + Vector3.Up * count * Thickness, 0.8f, Coat, 10);
     }
 
+    static void Roulette(Model m, Vector3 foot)
+    {
+        m.Lathe(Gold, foot, 16, [(2.7f, 0), (2.7f, 1.1f), (2.4f, 1.1f)]);
+        m.Striped(Cherry, Ink, foot, 16, [(2.45f, 1.05f), (1, 0.9f)]);
+        m.Lathe(Gold, foot, 6, [(1.2f, 0.9f), (0.25f, 1.4f), (0.45f, 2), (0, 2.3f)]);
+    }
+
     static void PlayingCard(Model m, Vector3 foot, float roll, Color suit)
     {
         using var place = m.At(foot.X, foot.Y, foot.Z, roll: roll);
@@ -239,11 +240,22 @@ static class NeonMileShops
         }
     }
 
+    static void RoofPool(Model m, Vector3 deck)
+    {
+        m.Box(White, deck + new Vector3(-1.6f, 0, 0), new(6, 0.4f, 4.4f));
+        m.Floor(Palette.Lake, deck + new Vector3(-1.6f, 0.4f + Coat, 0), 5.2f, 3.6f);
+        m.Striped(Cherry, White, deck + new Vector3(-2.2f, 0.5f, 0.2f), 8, [(0.9f, 0), (0.45f, 0.15f)]);
+        var parasol = deck + new Vector3(3.4f, 0, 0.6f);
+        m.Beam(White, parasol, parasol + Vector3.Up * 2.2f, 0.25f);
+        m.Striped(Teal, White, parasol, 10, [(1.7f, 2), (0, 2.9f)]);
+    }
+
     static void DeskBell(Model m)
     {
         m.Cylinder(Ink, default, 2.8f, 0.6f, 12);
-        m.Lathe(Gold, default, 12, [(2.55f, 0.6f), (2.35f, 1.8f), (1.6f, 2.9f), (0.3f, 3.4f), (0.3f, 4), (0.75f, 4.1f), (0, 4.5f)]);
+        m.Lathe(Gold, default, 12, [(2.5f, 0.6f), (2.2f, 0.9f), (2.05f, 1.9f), (1.4f, 2.8f), (0, 3.2f)]);
+        m.Lathe(Steel, default, 8, [(0.28f, 3), (0.28f, 4.2f), (0.8f, 4.2f), (0.8f, 4.5f), (0, 4.7f)]);
         foreach (var angle in Spaced(3, 32))
-            m.Star(Lamplight, OnDial(angle, 4) + new Vector3(0, 2.6f, -1.4f), 0.95f);
+            m.Star(Model.Glowing(Gold), OnDial(angle, 3.6f) + new Vector3(0, 4.2f, -0.6f), 1);
     }
 }

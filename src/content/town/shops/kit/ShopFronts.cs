@@ -76,7 +76,8 @@ static class ShopFronts
             {
                 var (color, left, right) = (i % 2 == 0 ? one : other, middle - half, middle + half);
                 m.Face(color, new(left, -drop, -reach), new(left, 0, 0), new(right, 0, 0), new(right, -drop, -reach));
-                m.Face(color, new(left, hem, -reach), new(left, -drop, -reach), new(right, -drop, -reach), new(right, hem, -reach),
+                m.Face(color,
+                    new(left, hem, -reach), new(left, -drop, -reach), new(right, -drop, -reach), new(right, hem, -reach),
                     new(middle + half / 2, hem - 0.22f, -reach), new(middle - half / 2, hem - 0.22f, -reach));
             }
             m.Face(one, new(-width / 2, -drop, 0), new(-width / 2, 0, 0), new(-width / 2, -drop, -reach));

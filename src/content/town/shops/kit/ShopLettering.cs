@@ -10,6 +10,7 @@ static class ShopLettering
     /// <summary>Each line is a run of points, and each point is two digits: x from 0 to 4, then y from 0 to 6.</summary>
     static readonly Dictionary<char, string> Strokes = new()
     {
+        [' '] = "",
         ['A'] = "002640 1232",
         ['B'] = "000636453342413000 0333",
         ['C'] = "461605011040",
