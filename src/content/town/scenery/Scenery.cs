@@ -6,7 +6,7 @@ public static class Scenery
     static readonly District[] Blocks = [new CobbleRow(), new Docks(), new MarketSquare(), new NeonMile(), new Heights()];
     static readonly District[] Districts = [new Farmland(), .. Blocks, new Parkland()];
 
-    static readonly Lazy<Diorama[]> Town = new(BuildTown);
+    static readonly Lazy<Diorama[]> Town = new(() => [.. Districts.Select((district, i) => Staged(i - 1, district.Build))]);
     static readonly Lazy<Diorama>[] Dressings = ForEachBlock(static (stage, block) => Blocks[block].Dress(stage));
     static readonly Lazy<Diorama>[] Sites = ForEachBlock(Construction.Build);
 
@@ -18,14 +18,6 @@ public static class Scenery
 
     /// <summary>What stands on the lots of a locked block, in place of its shops and dressing.</summary>
     public static Node BuildingSite(int block) => Sites[block].Value.ToNode("Building Site");
-
-    /// <summary>Side by side, because the player is waiting for the first picture.</summary>
-    static Diorama[] BuildTown()
-    {
-        var town = new Diorama[Districts.Length];
-        Parallel.For(0, town.Length, i => town[i] = Staged(block: i - 1, Districts[i].Build));
-        return town;
-    }
 
     static Lazy<Diorama>[] ForEachBlock(Action<StageSet, int> build) =>
         [.. Blocks.Select((_, block) => new Lazy<Diorama>(() => Staged(block, stage => build(stage, block))))];

@@ -7,7 +7,7 @@ namespace Hollowmere.Content;
 class CobbleRow : District
 {
     static readonly Color[] Plaster = [Palette.Cream, Color.Hex(0xFBE3C0), Color.Hex(0xF9DAD0), Color.Hex(0xE9F0D4)];
-    static readonly Color[] Roofs = [Color.Hex(0xD9906F), Color.Hex(0xDDB877), Color.Hex(0xC4826C)];
+    static readonly Color[] Roofs = [Color.Hex(0xD59A7C), Color.Hex(0xDDB877), Color.Hex(0xC08C78)];
 
     protected override Color Road => Color.Hex(0x9698AD);
 
@@ -17,7 +17,7 @@ class CobbleRow : District
 
     protected override Action<Model>[] Trees => [Greenery.Oak, Greenery.Linden, Greenery.AppleTree];
 
-    protected override Gate? Gate => new(Stone, Wood, Timber, m => m.Taper(Brick, default, new(3.8f, 2, 3.8f), default), Belfry);
+    protected override Gate? Gate => new(Color.Hex(0xF3E2C2), Wood, Timber, m => m.Taper(Brick, default, new(3.8f, 2, 3.8f), default), Belfry);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {

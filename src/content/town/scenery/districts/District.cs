@@ -9,8 +9,10 @@ abstract class District
     protected const float QuayWalk = -12.6f;
 
     const float KerbWidth = 0.55f;
-    const float HouseSpacing = 14.5f;
-    const int HillsPerDistrict = 5;
+    const float HouseSpacing = 13;
+
+    /// <summary>Ordinary houses are built small, so that the shops tower over them.</summary>
+    const float HouseScale = 0.82f;
 
     protected abstract Color Road { get; }
 
@@ -41,7 +43,9 @@ abstract class District
         Gate?.Build(stage);
         FurnishQuay(stage);
         FurnishLake(stage);
+        LineSideStreets(stage);
         BuildBackRows(stage);
+        SowOutfields(stage);
         RaiseHills(stage);
     }
 
@@ -75,10 +79,12 @@ abstract class District
 
     protected virtual void Lamp(Model m) => Furniture.Lamp(m);
 
+    protected virtual void Vehicle(Model m, StageSet stage) => Furniture.Cart(m, stage.Pick(Tones.Straw, Tones.Lime, Tones.Amber));
+
     /// <summary>What parts the gardens from the lots.</summary>
     protected virtual void Boundary(Model m, float length) => Greenery.Hedge(m, length);
 
-    /// <summary>What crowns the nearest hill.</summary>
+    /// <summary>What stands on the knoll behind the houses.</summary>
     protected virtual void Landmark(Model m) => Houses.Windmill(m);
 
     /// <summary>What covers the land between the last houses and the hills, in patches about 20 by 9.</summary>
@@ -112,18 +118,17 @@ abstract class District
     void LayGround(StageSet stage)
     {
         (float, float) whole = (Start, End);
-        var (laneNear, laneFar) = (BackLane - BackLaneWidth / 2, BackLane + BackLaneWidth / 2);
         stage.Lay(Pavement, whole, (QuayEdge, NearKerb));
         stage.Lay(Road, whole, (NearKerb, FarKerb), RoadLevel);
-        stage.Lay(Road, (SideStreetLeft, SideStreetRight), (FarKerb, laneNear), RoadLevel);
+        stage.Lay(Road, (SideStreetLeft, SideStreetRight), (FarKerb, LaneNear), RoadLevel);
         foreach (var side in new[] { (Start, SideStreetLeft), (SideStreetRight, End) })
         {
             stage.Lay(Pavement, side, (FarKerb, TownPlan.ShopLine));
             stage.Lay(Lots, side, (TownPlan.ShopLine, LotsEnd));
-            stage.Lay(Lawn, side, (LotsEnd, laneNear));
+            stage.Lay(Lawn, side, (LotsEnd, LaneNear));
         }
-        stage.Lay(Road, whole, (laneNear, laneFar), RoadLevel);
-        stage.Lay(Lawn, whole, (laneFar, FarLand));
+        stage.Lay(Road, whole, (LaneNear, LaneFar), RoadLevel);
+        stage.Lay(Lawn, whole, (LaneFar, FarLand));
 
         var paint = Color.Lerp(Road, Tones.White, 0.5f);
         foreach (var z in Spaced(NearKerb + 1.5f, FarKerb - 1.5f, 2))
@@ -137,13 +142,12 @@ abstract class District
         void Edge(float left, float right, float near, float far) => stage.Landscape(
             m => m.Box(Kerb, new(0, RoadLevel, 0), new(right - left, 2 * Coat - RoadLevel, far - near)), (left + right) / 2, (near + far) / 2);
 
-        var (laneNear, laneFar) = (BackLane - BackLaneWidth / 2, BackLane + BackLaneWidth / 2);
         Edge(Start, End, NearKerb - KerbWidth, NearKerb);
         Edge(Start, SideStreetLeft, FarKerb, FarKerb + KerbWidth);
         Edge(SideStreetRight, End, FarKerb, FarKerb + KerbWidth);
-        Edge(SideStreetLeft - KerbWidth, SideStreetLeft, FarKerb, laneNear);
-        Edge(SideStreetRight, SideStreetRight + KerbWidth, FarKerb, laneNear);
-        Edge(Start, End, laneFar, laneFar + KerbWidth);
+        Edge(SideStreetLeft - KerbWidth, SideStreetLeft, FarKerb, LaneNear);
+        Edge(SideStreetRight, SideStreetRight + KerbWidth, FarKerb, LaneNear);
+        Edge(Start, End, LaneFar, LaneFar + KerbWidth);
 
         const float Block = 3;
         stage.Landscape(m => m.Plate(QuayWall.Shaded(0.9f), new(0, WaterLevel, 0), End - Start, -WaterLevel), (Start + End) / 2, QuayEdge);
@@ -154,58 +158,78 @@ abstract class District
         }
     }
 
-    void BuildBackRows(StageSet stage)
+    void LineSideStreets(StageSet stage)
     {
-        foreach (var x in Spaced(SideStreetRight + 7.5f, End - 3, HouseSpacing))
-        {
-            stage.Put(m => Boundary(m, HouseSpacing - 2), x, LotsEnd + 1);
-            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 8), LotsEnd + stage.Between(3.5f, 4.5f), 1.1f);
-            Homestead(stage, x, FirstRow + 1);
-        }
-        foreach (var x in Spaced(Start + 7, End - 8, HouseSpacing + 2))
-        {
-            Homestead(stage, x, SecondRow + stage.Between(0, 1.5f));
-            stage.Lay(Pavement, (x - 1, x + 1), (BackLane + BackLaneWidth / 2, SecondRow), Coat);
-            stage.Plant(stage.Pick(Trees), x + 8, SecondRow + stage.Between(3, 7));
-            stage.Plant(Greenery.Bush, x + 7, SecondRow - 4);
-        }
+        var (middle, paint) = ((SideStreetLeft + SideStreetRight) / 2, Road.Shaded(1.2f));
+        foreach (var z in Spaced(TownPlan.ShopLine + 3, LaneNear - 2, 5))
+            stage.Landscape(m => m.Floor(paint, new(0, RoadLevel + Coat, 0), 0.35f, 2.4f), middle, z);
         foreach (var z in Spaced(TownPlan.ShopLine + 8, FirstRow + 3, 8))
             stage.Plant(stage.Pick(Trees), Start + 2.5f, z, 0.9f);
+        stage.Put(m => Vehicle(m, stage), SideStreetRight - 2, 21, -90, y: RoadLevel);
+        stage.Put(m => Vehicle(m, stage), SideStreetRight - 2, 33, 90, y: RoadLevel);
+        foreach (var x in Spaced(Start + 5, End - 25, 45))
+            stage.Put(m => Vehicle(m, stage), x + stage.Between(0, 8), LaneFar - 1.5f, scale: HouseScale, y: RoadLevel);
     }
 
-    void Homestead(StageSet stage, float x, float z)
+    void BuildBackRows(StageSet stage)
     {
-        var isYard = stage.Chance(0.2f);
-        stage.Put(isYard ? m => Yard(m, stage) : m => House(m, stage), x, z);
+        var plot = 0;
+        foreach (var x in Spaced(SideStreetRight + 7.5f, End - 7, HouseSpacing))
+        {
+            stage.Put(m => Boundary(m, HouseSpacing - 1.5f), x, LotsEnd + 1);
+            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 6), LotsEnd + stage.Between(3.5f, 4.5f), 1.1f);
+            Homestead(stage, x, FirstRow + 1.5f, isYard: ++plot % 3 == 0);
+        }
+        foreach (var x in Spaced(Start + 7, End - 8, HouseSpacing))
+        {
+            Homestead(stage, x, SecondRow + stage.Between(-0.5f, 1), isYard: ++plot % 4 == 0);
+            stage.Lay(Pavement, (x - 0.8f, x + 0.8f), (LaneFar, SecondRow), Coat);
+            stage.Plant(stage.Pick(Trees), x + 6.5f, SecondRow + stage.Between(3, 6));
+            stage.Plant(Greenery.Bush, x + 5.5f, SecondRow - 4, 0.85f);
+        }
+    }
+
+    void Homestead(StageSet stage, float x, float z, bool isYard)
+    {
         var petals = stage.Pick(Tones.Petals);
-        stage.Plant(m => Greenery.Wildflowers(m, petals), x - 6.5f, z - stage.Between(1, 4));
+        stage.Put(isYard ? m => Yard(m, stage) : m => House(m, stage), x, z, scale: HouseScale);
+        stage.Plant(m => Greenery.Wildflowers(m, petals), x - 5.5f, z - stage.Between(2, 4));
+    }
+
+    void SowOutfields(StageSet stage)
+    {
+        var patch = 0;
+        foreach (var x in Spaced(Start + 12, End - 12, 24))
+        {
+            if (patch++ == 2)
+                Knoll(stage, x, Outfields, radius: 8.5f, height: 1.5f, Landmark);
+            else
+                stage.Put(m => Outfield(m, stage), x, Outfields);
+            stage.Plant(stage.Pick(Trees), x + 12, Outfields + stage.Between(-2, 3), 1.1f);
+        }
     }
 
     void RaiseHills(StageSet stage)
     {
-        foreach (var x in Spaced(Start + 12, End - 12, 24))
+        void Copse(Model m)
         {
-            stage.Put(m => Outfield(m, stage), x, 67);
-            stage.Plant(stage.Pick(Trees), x + 12, stage.Between(65, 72), 1.15f);
+            m.Place(Greenery.Pine, 1.5f, 0, 1.5f, stage.Between(0, 360), stage.Between(0.9f, 1.2f));
+            m.Place(stage.Pick(Trees), -2, 0, -1, stage.Between(0, 360), 0.85f);
         }
-        for (var hill = 0; hill < HillsPerDistrict; hill++)
-            Hill(stage, Start + (hill + 0.5f) * (End - Start) / HillsPerDistrict, hill == HillsPerDistrict / 2 ? Landmark : null);
+
+        foreach (var x in Spaced(Start + 10, End - 10, 20))
+        {
+            Knoll(stage, x, Hills + stage.Between(-1, 1), stage.Between(9, 11), stage.Between(2.5f, 4.5f), Copse);
+            stage.Plant(Greenery.Pine, x + 10, Hills - 6);
+            stage.Plant(stage.Pick<Action<Model>>(Furniture.Sheep, Greenery.Rocks, Greenery.Bush), x + 6, Hills - 9.5f);
+            stage.Plant(Greenery.Pine, x + 10, Hills + 7, 1.5f);
+            stage.Plant(Greenery.Pine, x + 2, Hills + 14, 1.6f);
+        }
     }
 
-    void Hill(StageSet stage, float x, Action<Model>? landmark)
+    void Knoll(StageSet stage, float x, float z, float radius, float height, Action<Model> onTop)
     {
-        var (z, radius, height) = (stage.Between(86, 89), stage.Between(14, 16), stage.Between(3.5f, 6));
-        var grass = Lawn.Shaded(stage.Between(0.9f, 0.98f));
-        stage.Put(m => Greenery.Hill(m, grass, radius, height), x, z);
-        if (landmark is not null)
-        {
-            stage.Put(landmark, x, z - 2, y: height);
-            return;
-        }
-        for (var i = 0; i < 3; i++)
-        {
-            var spot = Round(i / 3f + stage.Between(0, 0.15f), radius * 0.33f);
-            stage.Plant(i == 0 ? stage.Pick(Trees) : Greenery.Pine, x + spot.X, z + spot.Z, 1.15f, height);
-        }
+        stage.Put(m => Greenery.Hill(m, Lawn, radius, height), x, z);
+        stage.Put(onTop, x, z, y: height);
     }
 }

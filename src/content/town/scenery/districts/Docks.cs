@@ -8,12 +8,12 @@ namespace Hollowmere.Content;
 sealed class Docks : District
 {
     static readonly Color[] Boards = [Color.Hex(0xD99A86), Color.Hex(0xA3C6C9), Color.Hex(0xEBD3A0), Color.Hex(0xF1EADB)];
-    static readonly Color[] Roofs = [Color.Hex(0x6FA3A8), Slate, Color.Hex(0xB98670)];
+    static readonly Color[] Roofs = [Color.Hex(0x74B3AC), Color.Hex(0xD9B67E), Color.Hex(0xC9917A)];
     static readonly Color[] Cargo = [Color.Hex(0xDB8B73), Color.Hex(0x6DB5AE), Color.Hex(0xE8BE6A), Slate];
 
     protected override Color Road => Color.Hex(0x96897D);
 
-    protected override Color Pavement => Color.Hex(0xCFC9BC);
+    protected override Color Pavement => Color.Hex(0xDDD2BC);
 
     protected override Color QuayWall => Timber.Shaded(1.15f);
 
@@ -26,7 +26,8 @@ sealed class Docks : District
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
         road.Planks(1.5f);
-        (quay with { Color = Wood.Shaded(0.95f) }).Planks(1.5f);
+        quay.Stage.Lay(Timber.Shaded(1.15f), (Start, End), (quay.Near, quay.Far), Coat / 2);
+        (quay with { Color = Color.Hex(0xCBA97C) }).Planks(1.5f);
         shopfront.Stones(3.2f, 2.4f, share: 0.5f, contrast: 0.04f);
     }
 
@@ -88,6 +89,8 @@ sealed class Docks : District
         foreach (var (x, y, z) in new[] { (-1f, 0f, -2f), (0.5f, 0, 1.5f), (0, 2.6f, 1.4f) })
             m.Place(box => Waterfront.Container(box, stage.Pick(Cargo)), x, y, z);
     }
+
+    protected override void Landmark(Model m) => Waterfront.Lighthouse(m);
 
     protected override void Boundary(Model m, float length) => Furniture.Fence(m, Timber, length);
 

@@ -8,7 +8,7 @@ namespace Hollowmere.Content;
 class Heights : District
 {
     static readonly Color[] Plaster = [Marble, Color.Hex(0xFBE9C8), Color.Hex(0xF8E0DA)];
-    static readonly Color[] Roofs = [Color.Hex(0x7DB8A8), Slate, Color.Hex(0xD79B80)];
+    static readonly Color[] Roofs = [Color.Hex(0x7DB8A8), Color.Hex(0xE0BC8A), Color.Hex(0xD79B80)];
 
     protected override Color Road => Color.Hex(0x9CA3B8);
 
@@ -71,12 +71,14 @@ class Heights : District
     protected override void Yard(Model m, StageSet stage)
     {
         m.Floor(Pavement, new(0, 0.03f, 0), 11, 8);
-        Furniture.Obelisk(m);
+        stage.Pick<Action<Model>>(Furniture.Obelisk, Furniture.Fountain, Waterfront.Gazebo)(m);
         foreach (var side in Spaced(-1, 1, 2))
             m.Place(hedge => Greenery.Hedge(hedge, 7), side * 4.4f, 0, 0, 90);
     }
 
     protected override void Outfield(Model m, StageSet stage) => Greenery.Crops(m, stage.Pick(Lilac, Evergreen.Shaded(1.15f)), 17, 6.4f);
+
+    protected override void Vehicle(Model m, StageSet stage) => Furniture.Car(m, stage.Pick(Navy, Iron, Straw));
 
     protected override void Lamp(Model m) => Furniture.Lantern(m, Straw);
 

@@ -78,6 +78,8 @@ sealed class NeonMile : District
         m.Place(Greenery.Bush, 5, 0, -2, scale: 1.4f);
     }
 
+    protected override void Vehicle(Model m, StageSet stage) => Furniture.Car(m, stage.Pick(Tones.Canvas));
+
     protected override void Lamp(Model m) => Furniture.NeonLamp(m, NeonPink);
 
     protected override void Landmark(Model m) => m.Place(StarSign, 0, 0, 0, 30, 2);

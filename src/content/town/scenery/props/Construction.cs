@@ -10,7 +10,7 @@ static class Construction
     const float Back = StreetPlan.LotsEnd - 0.5f;
     const float Middle = (Front + Back) / 2;
 
-    static readonly Color Earth = Color.Hex(0xD2AC7C);
+    static readonly Color Earth = Color.Hex(0xB99872);
     static readonly Color Concrete = Color.Hex(0xCBCBD4);
 
     public static void Build(StageSet stage, int block)
@@ -37,13 +37,13 @@ static class Construction
     {
         var boards = (int)(length / 1.5f);
         var board = length / boards;
-        m.Box(Wood.Shaded(1.1f), default, new(length, 1.5f, 0.2f));
+        m.Box(Palette.Cream, default, new(length, 1.5f, 0.2f));
         m.Box(Palette.Gold, new(0, 1.5f, 0), new(length, 0.7f, 0.3f));
         for (var i = 0; i < boards; i++)
         {
             var x = i * board - length / 2;
             m.Face(Iron, new(x, 1.5f, -0.17f), new(x + 0.5f, 2.2f, -0.17f), new(x + 1.15f, 2.2f, -0.17f), new(x + 0.65f, 1.5f, -0.17f));
-            m.Plate(Wood.Shaded(0.85f), new(x + 0.1f, 0, -0.12f), 0.12f, 1.5f);
+            m.Plate(Stone, new(x + 0.1f, 0, -0.12f), 0.12f, 1.5f);
         }
     }
 

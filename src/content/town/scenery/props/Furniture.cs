@@ -71,11 +71,11 @@ static class Furniture
 
     public static void Crate(Model m)
     {
-        m.Box(Wood.Shaded(1.1f), default, new(1.7f));
-        m.Floor(Wood.Shaded(0.95f), new(0, 1.72f, 0), 1.2f, 1.2f);
-        m.Plate(Wood.Shaded(0.88f), new(0, 0.25f, -0.87f), 1.2f, 1.2f);
+        m.Box(Timber.Shaded(1.1f), default, new(1.7f));
+        m.Floor(Straw, new(0, 1.72f, 0), 1.2f, 1.2f);
+        m.Plate(Straw, new(0, 0.25f, -0.87f), 1.2f, 1.2f);
         using (m.At(0, 0, 0, yaw: 90))
-            m.Plate(Wood.Shaded(0.88f), new(0, 0.25f, -0.87f), 1.2f, 1.2f);
+            m.Plate(Straw, new(0, 0.25f, -0.87f), 1.2f, 1.2f);
     }
 
     public static void Bollard(Model m) => m.Lathe(Iron, default, 6, [(0.35f, 0), (0.3f, 0.65f), (0.52f, 0.8f), (0, 1.05f)]);

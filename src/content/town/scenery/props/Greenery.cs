@@ -109,8 +109,12 @@ static class Greenery
     }
 
     /// <summary>Its top is level for half the radius, so that things can stand there.</summary>
-    public static void Hill(Model m, Color grass, float radius, float height) =>
-        m.Lathe(grass, default, 11, [(radius, 0), (radius * 0.76f, height * 0.7f), (radius * 0.5f, height), (0, height)]);
+    public static void Hill(Model m, Color grass, float radius, float height)
+    {
+        m.Lathe(Color.Lerp(grass, Evergreen, 0.45f), default, 10, [(radius, 0), (radius * 0.8f, height * 0.7f)]);
+        m.Lathe(Color.Lerp(grass, Leaf, 0.4f), default, 10, [(radius * 0.8f, height * 0.7f), (radius * 0.55f, height)]);
+        m.Disc(Color.Lerp(grass, Sand, 0.2f), new(0, height, 0), radius * 0.55f, 10);
+    }
 
     static void Broadleaf(Model m, Color leaves)
     {

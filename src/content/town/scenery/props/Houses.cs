@@ -109,9 +109,22 @@ static class Houses
         for (var side = 0; side < 2; side++)
         {
             using (m.At(0, y, 0, yaw: side * 180))
-                m.Extrude(roof, default, size.Z + 2 * Eaves, new(-reach, drop), new(-reach, drop + Thickness), new(0, rise + Thickness), new(0, rise));
+            {
+                Vector2 eave = new(-reach, drop + Thickness), ridge = new(0, rise + Thickness);
+                m.Extrude(roof, default, size.Z + 2 * Eaves, new(-reach, drop), eave, ridge, new(0, rise));
+                TileCourses(m, roof.Shaded(0.93f), eave, ridge, size.Z + 2 * Eaves);
+            }
         }
         m.Box(roof.Shaded(0.86f), new(0, y + rise + 0.15f, 0), new(0.6f, 0.4f, size.Z + 2 * Eaves + 0.1f));
+    }
+
+    static void TileCourses(Model m, Color color, Vector2 eave, Vector2 ridge, float length)
+    {
+        const int Courses = 5;
+        Vector3 Corner(float course, int end) => new(Vector2.Lerp(eave, ridge, course / Courses) + new Vector2(0, 0.03f), end * length / 2);
+
+        for (var course = 1; course < Courses; course += 2)
+            m.Face(color, Corner(course, -1), Corner(course, 1), Corner(course + 1, 1), Corner(course + 1, -1));
     }
 
     static float Top(int storeys) => storeys * Storey + 0.8f;

@@ -16,9 +16,11 @@ static class StreetPlan
     public const float FarKerb = 7.5f;
     public const float LotsEnd = 25.5f;
     public const float FirstRow = 35;
-    public const float BackLane = 44;
-    public const float BackLaneWidth = 5;
-    public const float SecondRow = 53;
+    public const float LaneNear = 41.5f;
+    public const float LaneFar = 46;
+    public const float SecondRow = 52;
+    public const float Outfields = 65;
+    public const float Hills = 81;
     public const float FarLand = 130;
 
     // Heights.
