@@ -12,8 +12,16 @@ public static class WorldLook
     const float CameraPitch = 40;
     const float CameraDistance = 200;
 
+    static readonly Vector3 SunAngles = new(52, 4, 0);
+
+    /// <summary>The way that the sun shines.</summary>
+    public static Vector3 SunDirection => Quaternion.Euler(SunAngles.X, SunAngles.Y, SunAngles.Z) * Vector3.Forward;
+
+    /// <summary>The way that the camera looks, wherever it is.</summary>
+    public static Vector3 ViewDirection => Quaternion.Euler(CameraPitch, 45, 0) * Vector3.Forward;
+
     /// <summary>High on the viewer's right, so that the shop fronts are lit and cast no shadow on the fight.</summary>
-    public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(52, 4, 0);
+    public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(SunAngles.X, SunAngles.Y, SunAngles.Z);
 
     /// <summary>Looks down on its parent's origin, along the parent's forward. The camera hangs on a pivot, free to shake.</summary>
     public static Node CameraArm(Camera camera) => new Node("Pivot")

@@ -6,13 +6,13 @@ public sealed class Sun : Component
     public static Sun? Current => Host.State<State>().Shining;
 
     /// <summary>What a face turned straight to the sun gains over the shade.</summary>
-    public Color Light { get; set; } = new(0.46f, 0.40f, 0.25f);
+    public Color Light { get; set; } = new(0.42f, 0.36f, 0.22f);
 
     /// <summary>The light on a shaded face that looks up.</summary>
-    public Color Sky { get; set; } = new(0.66f, 0.69f, 0.82f);
+    public Color Sky { get; set; } = new(0.69f, 0.72f, 0.83f);
 
     /// <summary>The light on a shaded face that looks down.</summary>
-    public Color Ground { get; set; } = new(0.66f, 0.62f, 0.70f);
+    public Color Ground { get; set; } = new(0.84f, 0.79f, 0.80f);
 
     protected override void OnEnable() => Host.State<State>().Shining = this;
 

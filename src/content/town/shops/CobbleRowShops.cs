@@ -17,16 +17,16 @@ static class CobbleRowShops
         foreach (var x in Spaced(2, stall.Width - 0.4f))
         {
             foreach (var z in Spaced(2, stall.Depth - 0.4f))
-                m.Beam(White, stall.Foot + new Vector3(x, 0, z), stall.Top + new Vector3(x, 0.5f, z), 0.35f);
+                m.Beam(White, stall.Foot + new Vector3(x, 0, z), stall.Top + new Vector3(x, 0.4f, z), 0.35f);
             Cartwheel(m, new(stall.X + x * 0.72f, 1.35f, stall.Front - 0.55f));
         }
         foreach (var yaw in Spaced(2, 180))
         {
             using (m.At(stall.X, 0, stall.Foot.Z, yaw + 90))
-                m.StripedAwning(0, 7.9f, 9.6f, Gold, White, 2.3f, 1.3f);
+                m.StripedAwning(0, 7.7f, 9.6f, Gold, White, 2.9f, 1.5f);
         }
-        using (m.At(stall.X, 0, stall.Foot.Z))
-            m.NameBoard(0, 7.9f, "LEMONADE", Leaf, White, size: 0.95f);
+        using (m.OnFront(stall))
+            m.NameBoard(0, 6.85f, "LEMONADE", Pine, White, size: 0.95f);
         m.WareTray(new(-1.6f, 3, 3), Lemon);
         foreach (var x in Spaced(3, 1.2f))
             m.Lathe(x == 0 ? Pink : Lemon, new(2.4f + x, 3.35f, 2.7f), 6, [(0.3f, 0), (0.42f, 0.9f), (0, 0.9f)]);
@@ -42,7 +42,7 @@ static class CobbleRowShops
     {
         var house = m.Walls(new(Butter, 0.5f, 2.8f, 12.5f, 7.6f, 7), Timber);
         m.HalfTimber(house, 4.5f);
-        m.RidgeRoof(house, Terracotta, Cream, 3.2f);
+        m.RidgeRoof(house, Color.Hex(0xB84E42), Cream, 3.2f);
         m.ChimneyStack(Brick, new(5, 8, 7.4f), 3.6f);
         using (m.OnFront(house))
         {
@@ -65,7 +65,7 @@ static class CobbleRowShops
         m.Cask(new(-7, 0, 9.3f));
         foreach (var lean in Spaced(3, 0.5f))
             m.Pipe(Orange, 0.55f, new(-7, 1.4f, 9.3f), new(-7 + lean, 3.3f, 9.3f - lean));
-        using (m.At(-1.4f, 9.3f, 4, yaw: 12))
+        using (m.At(-2.2f, 9.1f, 3.6f, yaw: 12))
             Loaf(m);
         return house;
     }
@@ -101,6 +101,7 @@ static class CobbleRowShops
         m.Bricks(house);
         m.HipRoof(house, Teal, White, 3, 3.4f);
         m.ChimneyStack(Brick, new(4.4f, 8, 8), 3.4f);
+        m.Dormer(White, Cherry, new(4, 7.5f, 2.9f));
         using (m.OnFront(house))
         {
             m.ShopDoor(-2.9f, Cherry, White);
@@ -116,7 +117,7 @@ static class CobbleRowShops
                 m.ShutteredPane(x, 2.6f, Teal);
         }
         BarberPole(m, new(-6.9f, 0, 3.4f));
-        using (m.Posed(-0.8f, 10, 3.9f, 1.05f, roll: -25, lean: 15))
+        using (m.Posed(-2.4f, 10.5f, 3.2f, 1.05f, roll: -25, lean: 15))
             Scissors(m);
         return house;
     }
@@ -162,7 +163,7 @@ static class CobbleRowShops
     static void Loaf(Model m)
     {
         var radii = new Vector3(4.1f, 1.8f, 2);
-        m.Ball(Color.Hex(0xE9A548), default, radii, 12, 6);
+        m.Ball(Color.Hex(0xF0B356), default, radii, 12, 6);
         foreach (var x in Spaced(4, 1.45f))
         {
             var girth = MathF.Sqrt(1 - x * x / (radii.X * radii.X));
@@ -213,17 +214,19 @@ static class CobbleRowShops
     static void BarberStripes(Model m, Vector3 foot)
     {
         const int Sides = 10;
+        const float Radius = 1.15f, Bottom = 1.2f, Top = 7.2f, Pitch = 3.6f;
         ReadOnlySpan<Color> bands = [Cherry, White, Blue, White];
-        for (var step = 0; step < 2.6f * Sides; step++)
+        for (var step = 0; step < ((Top - Bottom) / Pitch + 1) * Sides; step++)
         {
-            for (var band = 0; band < bands.Length; band++)
-                m.Face(bands[band], Corner(step, band), Corner(step + 1, band), Corner(step + 1, band + 1), Corner(step, band + 1));
+            for (var i = 0; i < bands.Length; i++)
+                m.Face(bands[i], Corner(step, i), Corner(step + 1, i), Corner(step + 1, i + 1), Corner(step, i + 1));
         }
 
         Vector3 Corner(int step, int band)
         {
-            var level = OnDial(360f * step / Sides, 1.15f);
-            return foot + new Vector3(level.X, Math.Clamp(3.6f * ((float)step / Sides + band / 4f) - 2.4f, 1.2f, 7.2f), level.Y);
+            var level = OnDial(360f * step / Sides, Radius);
+            var turns = (float)step / Sides + band / 4f - 1;
+            return foot + new Vector3(level.X, Math.Clamp(Bottom + Pitch * turns, Bottom, Top), level.Y);
         }
     }
 
@@ -232,7 +235,8 @@ static class CobbleRowShops
         foreach (var side in Spaced(2, 2))
         {
             using var blade = m.At(0, 0, side * 0.13f, roll: side * 24);
-            m.Extrude(White, default, 0.25f, new(-0.25f, -1.2f), new(-0.5f, 0.8f), new(0, 3.8f), new(0.5f, 0.8f), new(0.25f, -1.2f));
+            m.Extrude(White, default, 0.25f,
+                new(-0.25f, -1.2f), new(-0.5f, 0.8f), new(0, 3.8f), new(0.5f, 0.8f), new(0.25f, -1.2f));
             m.Hoop(Cherry, new(0, -1.9f, 0), 0.7f, 0.4f, 8);
         }
         m.Dot(Gold, new(0, 0, -0.3f), 0.3f);

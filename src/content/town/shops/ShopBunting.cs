@@ -3,33 +3,37 @@ namespace Hollowmere.Content;
 /// <summary>What the gang hangs on a business that it has taken.</summary>
 static class ShopBunting
 {
-    const float PoleX = 9.2f;
-    const float PoleZ = 0.3f;
-    const float PoleHeight = 7.4f;
-    const float LineHeight = 5.2f;
-    const float PennantWidth = 1.05f;
-    const float Sag = 0.07f;
+    const float PoleOverEaves = 4.2f;
+    const float TallestPole = 15;
+    const float FlagHeight = 1.8f;
+    const float PennantWidth = 1.15f;
+    const float Sag = 0.08f;
 
+    static readonly Vector3 BackPole = new(-9.2f, 0, 11.6f);
+    static readonly Vector3 FrontPole = new(9.2f, 0, 0.3f);
     static readonly Color Pale = Color.Hex(0xA9D6FF);
 
+    /// <summary>The lines run from the roof's corners out to the poles, so that they cross neither sign nor windows.</summary>
     public static Mesh Around(Storey walls) => Model.Build(m =>
     {
-        var eaves = walls.Top.Y - 0.5f;
-        var (left, right) = (walls.X - walls.Width / 2 - 0.8f, walls.X + walls.Width / 2);
-        var corner = new Vector3(left, eaves, walls.Front - 0.7f);
-        Garland(m, corner with { Z = walls.Front + walls.Depth }, corner);
-        Garland(m, new Vector3(right, eaves, corner.Z), new Vector3(PoleX, LineHeight, PoleZ));
-        Flag(m);
-        Balloons(m, new Vector3(-8.2f, 0, 0.9f));
+        var height = MathF.Min(walls.Top.Y + PoleOverEaves, TallestPole);
+        var line = Vector3.Up * (height - FlagHeight - 0.2f);
+        var eaves = new Vector3(walls.X, walls.Top.Y + 0.5f, walls.Front - 0.4f);
+        Garland(m, BackPole + line, eaves - Vector3.UnitX * (walls.Width / 2 + 0.4f));
+        Garland(m, eaves + Vector3.UnitX * (walls.Width / 2 - 2), FrontPole + line);
+        Flag(m, BackPole, height, towards: 1);
+        Flag(m, FrontPole, height, towards: -1);
+        Balloons(m, new Vector3(8.1f, 0, 0.9f));
     });
 
-    static void Flag(Model m)
+    /// <param name="towards">Which way along x it flies, to stay within the lot.</param>
+    static void Flag(Model m, Vector3 foot, float height, float towards)
     {
-        m.Beam(Palette.Cream, new(PoleX, 0, PoleZ), new(PoleX, PoleHeight, PoleZ), 0.3f);
-        using var top = m.At(PoleX, PoleHeight - 2, PoleZ);
-        m.Face(Palette.Gang, new(-3, 0, 0), new(-2.4f, 0.9f, 0), new(0, 0.9f, 0), new(0, 0, 0));
-        m.Face(Palette.Gang, new(-2.4f, 0.9f, 0), new(-3, 1.8f, 0), new(0, 1.8f, 0), new(0, 0.9f, 0));
-        m.Star(Color.White, new(-1.2f, 0.9f, -0.05f), 0.7f);
+        const float Length = 2.8f;
+        m.Beam(Palette.Cream, foot, foot with { Y = height + 0.2f }, 0.3f);
+        using var cloth = m.At(foot.X + towards * Length / 2, height - FlagHeight, foot.Z);
+        m.Plate(Palette.Gang, default, Length, FlagHeight);
+        m.Star(Color.White, new(0, FlagHeight / 2, -ShopShapes.Coat), 0.7f);
     }
 
     static void Balloons(Model m, Vector3 tie)
@@ -38,7 +42,7 @@ static class ShopBunting
         for (var i = 0; i < floats.Length; i++)
         {
             m.Face(Color.White, tie, tie + floats[i], tie + floats[i] + new Vector3(0.12f, 0, -0.12f));
-            m.SmoothBall(i == 1 ? Pale : Palette.Gang, tie + floats[i], new(0.72f, 0.85f, 0.72f), 7, 4);
+            m.SmoothBall(i == 1 ? Pale : Palette.Gang, tie + floats[i], new(0.72f, 0.85f, 0.72f), 6, 4);
         }
     }
 
@@ -50,7 +54,8 @@ static class ShopBunting
         for (var i = 0; i < count; i++)
         {
             var (left, right) = (Along(i / (float)count), Along((i + 1f) / count));
-            m.Face(i % 2 == 0 ? Palette.Gang : Color.White, left, right, (left + right) / 2 - Vector3.Up * 1.25f);
+            var cloth = Model.Glowing(i % 2 == 0 ? Palette.Gang : Color.White);
+            m.Face(cloth, left, right, (left + right) / 2 - Vector3.Up * 1.25f);
         }
 
         Vector3 Along(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * (4 * t * (1 - t) * Sag * length);

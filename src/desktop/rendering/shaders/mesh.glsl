@@ -54,15 +54,20 @@ void main()
     vec3 color = shaded + sunlit * sun;
 
 #ifdef WATER
-    // Long waves, bent by a slower one and broken into crests where a third agrees with them.
-    vec2 p = vec2(onLake.x + onLake.y, onLake.y - onLake.x) * 0.7071;
-    float bend = sin(p.x * 0.43 + flow * 0.7) + sin(onLake.y * 0.19 - flow * 0.4);
-    float wave = sin(p.y * 1.5 + bend * 1.3 + flow);
-    float gaps = sin(p.x * 0.8 + p.y * 0.37 - bend * 1.7 + flow * 0.3);
-    float crest = smoothstep(0.86, 0.93, wave * (0.6 + 0.4 * gaps));
-    float band = smoothstep(0.5, 1.0, sin((onLake.x + onLake.y * 0.5 - glitter) * 0.03));
-    color *= 1.0 + 0.018 * wave + 0.012 * bend;
-    color = mix(color, vec3(0.93, 1.0, 1.0), crest * (0.38 + 0.4 * band) * (0.5 + 0.5 * sun));
+    // Across and up the screen, so that the ripples lie level. Each cell of a brick pattern holds one, which swells and fades.
+    vec2 level = vec2(onLake.x - onLake.y, onLake.x + onLake.y) * 0.7071;
+    vec2 grid = level / vec2(8.0, 5.0);
+    grid.x += floor(grid.y) * 0.37;
+    vec2 cell = floor(grid);
+    float luck = fract(dot(cell, vec2(0.7549, 0.5698)) + cell.x * cell.y * 0.137);
+    vec2 within = (grid - cell - 0.5) * vec2(8.0, 5.0) + (fract(luck * vec2(7.0, 13.0)) - 0.5) * vec2(3.6, 3.0);
+
+    float swell = sin(flow * 0.7 + luck * 6.2832);
+    float taper = clamp(0.55 + 0.55 * swell - within.x * within.x * 0.3, 0.0, 1.0);
+    float offLine = abs(within.y - 0.2 * sin(within.x * 3.4 + flow * 2.0));
+    float crest = smoothstep(-0.08, 0.08, 0.24 * taper - offLine) * min(taper * 5.0, 1.0);
+    float band = smoothstep(0.5, 1.0, sin((level.x - glitter) * 0.03));
+    color = mix(color, vec3(0.93, 1.0, 1.0), crest * (0.5 + 0.35 * band) * (0.5 + 0.5 * sun));
 #endif
     pixel = vec4(color, 1.0);
 }

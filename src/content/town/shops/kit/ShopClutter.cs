@@ -59,15 +59,6 @@ static class ShopClutter
                 m.Plate(White, new(0, 1.02f + y, -Coat), 0.65f + y / 2, 0.12f);
         }
 
-        public void ParasolTable(Vector3 foot, Color cloth)
-        {
-            m.Beam(White, foot, foot + Vector3.Up * 4, 0.25f);
-            m.Cylinder(White, foot + Vector3.Up * 1.3f, 1.1f, 0.2f);
-            m.Striped(cloth, White, foot, 10, [(2, 3.5f), (2, 3.8f), (0, 4.9f)]);
-            foreach (var x in Spaced(2, 3))
-                m.Cylinder(cloth, foot + Vector3.UnitX * x, 0.45f, 0.8f, 6);
-        }
-
         public void Pickets(Vector3 middle, float length)
         {
             m.Plate(White.Toned(0.9f), middle + new Vector3(0, 0.8f, Coat), length, 0.25f);

@@ -76,7 +76,8 @@ static class ShopFronts
             {
                 var (color, left, right) = (i % 2 == 0 ? one : other, middle - half, middle + half);
                 m.Face(color, new(left, -drop, -reach), new(left, 0, 0), new(right, 0, 0), new(right, -drop, -reach));
-                m.Face(color, new(left, hem, -reach), new(left, -drop, -reach), new(right, -drop, -reach), new(right, hem, -reach),
+                m.Face(color,
+                    new(left, hem, -reach), new(left, -drop, -reach), new(right, -drop, -reach), new(right, hem, -reach),
                     new(middle + half / 2, hem - 0.22f, -reach), new(middle - half / 2, hem - 0.22f, -reach));
             }
             m.Face(one, new(-width / 2, -drop, 0), new(-width / 2, 0, 0), new(-width / 2, -drop, -reach));
@@ -97,6 +98,16 @@ static class ShopFronts
         {
             foreach (var x in Spaced((int)(length / 0.8f), 0.8f))
                 m.Dot(Lamplight, middle + Vector3.UnitX * x, 0.24f, 4);
+        }
+
+        public void ClockFace(Vector3 centre, float radius)
+        {
+            using var place = m.At(centre.X, centre.Y, centre.Z, scale: radius);
+            m.Dot(Model.Glowing(Cream), default, 1, 12);
+            foreach (var angle in Spaced(4, 90))
+                m.Dot(Ink, OnDial(angle + 45, 0.8f) with { Z = -Coat }, 0.11f, 4);
+            foreach (var hand in (ReadOnlySpan<Vector3>)[OnDial(0, 0.62f), OnDial(120, 0.45f)])
+                m.Stroke(Ink, new(0, 0, -Coat), hand with { Z = -Coat }, 0.14f);
         }
 
         public void WallLantern(float x, float y)

@@ -10,12 +10,14 @@ static class ShopLettering
     /// <summary>Each line is a run of points, and each point is two digits: x from 0 to 4, then y from 0 to 6.</summary>
     static readonly Dictionary<char, string> Strokes = new()
     {
+        [' '] = "",
         ['A'] = "002640 1232",
         ['B'] = "000636453342413000 0333",
         ['C'] = "461605011040",
         ['D'] = "00062644422000",
         ['E'] = "46060040 0333",
         ['F'] = "460600 0333",
+        ['G'] = "4616050110404323",
         ['H'] = "0006 4046 0343",
         ['I'] = "2026 1030 1636",
         ['J'] = "4641301001",

@@ -39,7 +39,7 @@ static class ShopRoofs
                 var low = size - new Vector2(2 * inset * row / Rows);
                 var high = Vector2.Max(low - new Vector2(2 * inset / Rows + 0.2f), Vector2.Zero);
                 var foot = walls.Top + Vector3.Up * (Thickness / 2 + rise * row / Rows);
-                m.Taper(tiles.Toned(row % 2 == 0 ? 0.93f : 1.03f), foot, new(low.X, rise / Rows, low.Y), high);
+                m.Taper(tiles.Toned(row % 2 == 0 ? 0.9f : 1.04f), foot, new(low.X, rise / Rows, low.Y), high);
             }
         }
 
@@ -114,7 +114,7 @@ static class ShopRoofs
         {
             using var slope = m.At(0, rise + Thickness, 0, yaw + 90, -float.RadiansToDegrees(MathF.Atan2(rise, half)));
             m.Box(trim, new(0, -Thickness, -length / 2), new(width, Thickness, length));
-            Tile(m, tiles, width - 0.4f, length, single: yaw > 0);
+            Tile(m, tiles, width - 0.8f, length, single: yaw > 0);
         }
         m.Box(tiles.Toned(0.82f), new(0, rise + 0.1f, 0), new(width + 0.1f, 0.5f, 0.6f));
     }
@@ -122,7 +122,7 @@ static class ShopRoofs
     /// <param name="single">Lays each row in one piece, for the slope that is turned away.</param>
     static void Tile(Model m, Color color, float width, float length, bool single)
     {
-        const float Lip = 0.2f;
+        const float Lip = 0.16f;
         var (rows, across) = ((int)MathF.Round(length / TileLength), single ? 1 : (int)(width / TileWidth));
         for (var row = 0; row < rows; row++)
         {
@@ -131,8 +131,8 @@ static class ShopRoofs
             for (var i = 0; i < across + row % 2; i++)
             {
                 var (left, right) = (Joint(i - row % 2 / 2f), Joint(i + 1 - row % 2 / 2f));
-                var tone = TileTones[(row * 3 + i) % TileTones.Length];
-                m.Face(color.Toned(tone), new(left, Lip, low), new(left, Coat, high), new(right, Coat, high), new(right, Lip, low));
+                var tile = color.Toned(TileTones[(row * 3 + i) % TileTones.Length]);
+                m.Face(tile, new(left, Lip, low), new(left, Coat, high), new(right, Coat, high), new(right, Lip, low));
             }
         }
 

@@ -63,8 +63,8 @@ static class ShopShapes
         public void Hoop(Color color, Vector3 centre, float radius, float thickness, int sides = 10)
         {
             var (inner, outer, half) = (radius - thickness / 2, radius + thickness / 2, thickness / 2);
-            using (m.At(centre.X, centre.Y, centre.Z, pitch: -90))
-                m.Lathe(color, default, sides, [(inner, -half), (outer, -half / 2), (outer, half), (inner, half), (inner, -half)]);
+            using var upright = m.At(centre.X, centre.Y, centre.Z, pitch: -90);
+            m.Lathe(color, default, sides, [(inner, -half), (outer, -half / 2), (outer, half), (inner, half), (inner, -half)]);
         }
 
         public void Pipe(Color color, float thickness, params ReadOnlySpan<Vector3> path)

@@ -83,7 +83,7 @@ static class ShopWalls
             for (var i = 0; i < count; i++)
             {
                 var step = foot + new Vector3(0, i * Riser, (depth + i * Tread) / 2);
-                m.Box(color.Toned(1 - 0.04f * (count - i)), step, new(width - i * Tread, Riser, depth - i * Tread));
+                m.Box(color.Toned(1 - 0.07f * (count - i)), step, new(width - i * Tread, Riser, depth - i * Tread));
             }
         }
     }

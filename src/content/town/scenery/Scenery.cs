@@ -1,0 +1,31 @@
+namespace Hollowmere.Content;
+
+/// <summary>Everything in the world but the businesses and the figures, in world coordinates.</summary>
+public static class Scenery
+{
+    static readonly District[] Blocks = [new CobbleRow(), new Docks(), new MarketSquare(), new NeonMile(), new Heights()];
+    static readonly District[] Districts = [new Farmland(), .. Blocks, new Parkland()];
+
+    static readonly Lazy<Diorama[]> Town = new(() => [.. Districts.Select((district, i) => Staged(i - 1, district.Build))]);
+    static readonly Lazy<Diorama>[] Dressings = ForEachBlock(static (stage, block) => Blocks[block].Dress(stage));
+    static readonly Lazy<Diorama>[] Sites = ForEachBlock(Construction.Build);
+
+    /// <summary>All that is there whichever blocks are unlocked.</summary>
+    public static Node Surroundings() => new Node("Surroundings").Holding(Town.Value.Select(part => part.ToNode("District")));
+
+    /// <summary>What stands between and around the lots of an unlocked block.</summary>
+    public static Node BlockDressing(int block) => Dressings[block].Value.ToNode("Dressing");
+
+    /// <summary>What stands on the lots of a locked block, in place of its shops and dressing.</summary>
+    public static Node BuildingSite(int block) => Sites[block].Value.ToNode("Building Site");
+
+    static Lazy<Diorama>[] ForEachBlock(Action<StageSet, int> build) =>
+        [.. Blocks.Select((_, block) => new Lazy<Diorama>(() => Staged(block, stage => build(stage, block))))];
+
+    static Diorama Staged(int block, Action<StageSet> build)
+    {
+        var stage = new StageSet(block);
+        build(stage);
+        return stage.Finish();
+    }
+}
