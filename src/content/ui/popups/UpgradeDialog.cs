@@ -92,12 +92,8 @@ public static class UpgradeDialog
         static RectNode Kind(Sprite icon) => Icon(icon, 66).Centred(Anchor.BottomRight, -16, 16);
     }
 
-    static RectNode BuyButton(Func<bool> canBuy, Action buy, params IEnumerable<Node> face) => Button("Buy", Palette.Buy, () =>
-    {
-        if (canBuy())
-            SoundManager.Instance?.PlayUpgradeButtonSound();
-        buy();
-    }, face).Sized(256, 120);
+    static RectNode BuyButton(Func<bool> canBuy, Action buy, params IEnumerable<Node> face) =>
+        Button("Buy", Palette.Buy, Purchase(canBuy, buy), face).Sized(256, 120);
 
     static RectNode Name() => Heading(44).Fitted(0, 54).Aligned(Anchor.Left);
 

@@ -32,6 +32,14 @@ public static partial class Widgets
         BlocksPointer = true,
     };
 
+    /// <summary>What a buy button does: it tries to buy, and chimes when that is going to work.</summary>
+    public static Action Purchase(Func<bool> canBuy, Action buy) => () =>
+    {
+        if (canBuy())
+            SoundManager.Instance?.PlayUpgradeButtonSound();
+        buy();
+    };
+
     extension(RectNode node)
     {
         /// <summary>Makes anything a button that swells and clicks. Something on or below it must block the pointer.</summary>

@@ -13,8 +13,10 @@ public sealed class GoldPowerUp(GoldPowerUpData design) : PowerUp(design)
 
     public bool CanExtend => DurationIndex < Data.ExtendAmount;
 
-    public override SecuredDouble FinalDuration =>
-        Activated ? Data.GetDuartion(DurationIndex) + BonusDuration.Value : base.FinalDuration;
+    public override SecuredDouble FinalDuration => DurationAt(DurationIndex);
+
+    /// <summary>The seconds that one more video adds.</summary>
+    public SecuredDouble NextDuration => DurationAt(DurationIndex + 1);
 
     public void IncreaseIndex() => DurationIndex++;
 
@@ -48,6 +50,8 @@ public sealed class GoldPowerUp(GoldPowerUpData design) : PowerUp(design)
         if (data is GoldData saved)
             (EndTime, DurationIndex) = (saved.endTime, saved.index);
     }
+
+    SecuredDouble DurationAt(int index) => Activated ? Data.GetDuartion(index) + BonusDuration.Value : base.FinalDuration;
 
     /// <summary>What is saved of the gold power-up.</summary>
     [Serializable]

@@ -19,6 +19,9 @@ public sealed class GangsterCountUpgradable(GangsterCountUpgradableData design) 
 
     public override bool MaxUpgraded => CurrentLevel.Value >= Math.Min(MaxLevel.Value, Gangsters.Length);
 
+    /// <summary>Another member is waiting, but the capacity is used up.</summary>
+    public bool LacksRoom => !MaxUpgraded && GetValue(CurrentLevel.Value + 1) > GangsterCapacity.Value;
+
     public override void Wakeup()
     {
         base.Wakeup();
@@ -43,6 +46,5 @@ public sealed class GangsterCountUpgradable(GangsterCountUpgradableData design) 
     public override SecuredDouble GetValue(int level) =>
         SecuredDouble.Min(design.BaseValue + design.ValueFactor * level, Gangsters.Length);
 
-    public override bool CanUpgrade(SecuredDouble money) =>
-        base.CanUpgrade(money) && GetValue(CurrentLevel.Value + 1) <= GangsterCapacity.Value;
+    public override bool CanUpgrade(SecuredDouble money) => base.CanUpgrade(money) && !LacksRoom;
 }

@@ -1,6 +1,7 @@
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.Worldview;
 using Ostrel;
 using zaph.pooling;
 
@@ -30,6 +31,9 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
 
     public void AddGoldEffect(Vector3 position, bool isBonus, SecuredDouble value) =>
         ShowGoldCollectEffect(position, isBonus, Owe(() => WorldManager.Current.AddGold(value)));
+
+    public void AddGoldEffectCenter(bool isBonus, SecuredDouble value) =>
+        AddGoldEffect(CameraExchange.Instance.MainToUI(uiCamera.Node.Position), isBonus, value);
 
     public void AddDiamondEffect(Vector3 position, SecuredDouble value) =>
         SpawnCollectDiamondEffect(position, Owe(() => Settings.AddDiamond(value)));
@@ -95,7 +99,11 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
     {
         goldPrefab.AddProfile();
         diamondPrefab.AddProfile();
+        PlaceAnchors();
+        Display.Current.Resized += PlaceAnchors;
     }
+
+    protected override void OnDestroy() => Display.Current.Resized -= PlaceAnchors;
 
     static RectNode Spawn(Template template, Node anchor, Vector3 position)
     {
@@ -109,6 +117,13 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
         piece.TweenPosition(piece.Position + new Vector3(Rng.Direction * distance, 0), seconds).WithEase(Ease.OutQuad);
 
     static Tween FlyHome(Node piece, float seconds) => piece.TweenLocalPosition(Vector3.Zero, seconds).WithEase(Ease.InQuad);
+
+    void PlaceAnchors()
+    {
+        goldAnchor.Position = HeaderUI.Instance.goldAnchor.Position;
+        goldAnchor.LocalPosition = goldAnchor.LocalPosition with { Z = 0 };
+        diamondAnchor.Position = Vector3.Zero;
+    }
 
     Action Owe(Action credit)
     {

@@ -1,0 +1,22 @@
+namespace Hollowmere.Content;
+
+/// <summary>Swings a rectangle between its anchored place and a point <paramref name="way"/> off, and so survives a resize.</summary>
+public sealed class Bobbing(Vector2 way, float seconds) : Component
+{
+    Vector2 home;
+
+    RectNode Rect => (RectNode)Node;
+
+    protected override void OnEnable()
+    {
+        home = Rect.AnchoredPosition;
+        Rect.TweenAnchoredPosition(home + way, seconds / 2).WithEase(Ease.InOutQuad).WithLoops(Tween.Forever, yoyo: true)
+            .WithTarget(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Tweens.Kill(this);
+        Rect.AnchoredPosition = home;
+    }
+}

@@ -1,0 +1,95 @@
+using Hollowmere.Economy;
+using Hollowmere.Frame;
+using Hollowmere.Params;
+using Hollowmere.Services;
+using Hollowmere.UI;
+using static Hollowmere.Content.HudWidgets;
+using static Hollowmere.Content.Widgets;
+using Purpose = Hollowmere.Services.Mediation.VideoHandler.Type;
+
+namespace Hollowmere.Content;
+
+/// <summary>A column on the right that is empty at rest: boost badges, their clocks, and the offers that a fight brings.</summary>
+static class RightPanel
+{
+    const float Width = 180;
+    const float PillHeight = 60;
+    const float OfferHeight = 176;
+
+    public static RectNode Build()
+    {
+        var panel = new RightUIPanel
+        {
+            damageVideoButton = Offer(nameof(PowerUpManager.VideoDamage), Purpose.Damage, soonest: 20, latest: 35),
+            speedVideoButton = Offer(nameof(PowerUpManager.VideoSpeed), Purpose.Speed, soonest: 40, latest: 55),
+            damageRemaining = new() { powerUp = { name = nameof(PowerUpManager.VideoDamage) } },
+            speedRemaining = new() { powerUp = { name = nameof(PowerUpManager.VideoSpeed) } },
+        };
+        var giant = new BigBoyController
+        {
+            button = new BigBoyUI(),
+            onKingSpawned = () => SoundManager.Instance?.PlayLightVeskEnter(),
+        };
+        var (damage, speed, hp) = (new DamageButton(), new SpeedButton(), new HPButton());
+
+        return new RectNode(nameof(RightPanel)).Sized(Width, 0).Pinned(Anchor.TopRight, -Hud.Margin, Hud.SidePanelTop)
+            .With(new Canvas(), new LayoutGroup(Axes.Vertical) { Spacing = 18, Hugs = Axes.Vertical, UsesScale = true })
+            .With(panel, giant, damage, speed, hp, new VideoListener { listener = panel.OnAdChanged })
+            .Binds(panel, nameof(RightUIPanel.EnableDamageRemaining), panel.damageRemaining, nameof(RemainingPowerup.TryShow))
+            .Binds(panel, nameof(RightUIPanel.EnableSpeedRemaining), panel.speedRemaining, nameof(RemainingPowerup.TryShow))
+            .On(EventType.BattleChange, giant.OnBattleChanged)
+            .Holding(Badges("Damage", Icons.Damage, damage, Names.DamageMultiplierFinal))
+            .Holding(Clock(panel.damageRemaining, Icons.Clock, Width, PillHeight).Named("Damage Clock").With(panel.damageRemaining))
+            .Holding(Badges("Speed", Icons.Speed, speed, Names.SpeedMultiplierNoTap))
+            .Holding(Clock(panel.speedRemaining, Icons.Clock, Width, PillHeight).Named("Speed Clock").With(panel.speedRemaining))
+            .Holding(
+                Badge("Health", Icons.Hp, Names.HpMultiplierFinal, Color.White).ActiveWhen(hp, nameof(HPButton.IsX2)),
+                OfferTile("Damage", Icons.Damage, panel.damageVideoButton),
+                OfferTile("Speed", Icons.Speed, panel.speedVideoButton),
+                GiantTile(giant.button));
+    }
+
+    /// <summary>The time that a power-up has left.</summary>
+    public static RectNode Clock(PowerUpView view, Sprite icon, float width, float height) => Counter(nameof(Clock), icon,
+        Number(36).Shows(view, $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.RemainingString)}"), width, height);
+
+    static IEnumerable<Node> Badges(string name, Sprite icon, BoostBadge boost, string multiplier) =>
+    [
+        Badge(name, icon, multiplier, Color.White).ActiveWhen(boost, nameof(DamageButton.IsX2)),
+        Badge(name, icon, multiplier, Palette.Gold).ActiveWhen(boost, nameof(DamageButton.IsX4)),
+    ];
+
+    // It shows the multiplier in force rather than a fixed text: bonuses add up, so two ×2 make ×3.
+    static RectNode Badge(string name, Sprite icon, string multiplier, Color color) =>
+        Counter($"{name} Badge", icon, Number(44).Tinted(color).ShowsParameter(multiplier, "×{0:0.#}"), Width, PillHeight)
+            .Tinted(Palette.Fight);
+
+    static VideoPowerButton Offer(string powerUp, Purpose purpose, float soonest, float latest) => new()
+    {
+        powerUp = { name = powerUp },
+        cooldownButton = new() { adType = purpose, MinFrequency = soonest, MaxFrequency = latest },
+    };
+
+    static RectNode OfferTile(string name, Sprite icon, VideoPowerButton offer)
+    {
+        const string FactorPath = $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.PowerupData)}.Factor";
+        var cooldown = offer.cooldownButton;
+        cooldown.progress = new Image { Sprite = Icons.Disc, Color = Palette.Gold, Fill = ImageFill.Radial };
+        var dial = Icon(Icons.Disc, 132).Tinted(Palette.Ink).Centred(Anchor.Top, 0, -58).Holding(
+            new RectNode("Time Left").Filling(7).With(cooldown.progress),
+            Icon(Icons.Disc, 94).Tinted(Palette.Cream),
+            Icon(icon, 80),
+            Number(42).Shows(offer, FactorPath, "×{0:0.#}").Centred(Anchor.BottomRight, -8, 28));
+        cooldown.container = VideoTile(name, offer.OnClick, dial).With(offer, cooldown);
+        return (RectNode)cooldown.container;
+    }
+
+    static RectNode GiantTile(BigBoyUI button) =>
+        VideoTile("Giant", button.OnBigboyClicked, Icon(Icons.Giant, 132).Centred(Anchor.Top, 0, -56).Wiggling()).With(button);
+
+    // The outer node grows and shrinks, and leaves the button's own scale to the press.
+    static RectNode VideoTile(string name, Action onClick, RectNode picture) =>
+        new RectNode($"{name} Slot").Sized(Width, OfferHeight).Holding(
+            Tile($"{name} Offer", Palette.Video, onClick, Number(32).Says($"Hud/{name}"), Width, OfferHeight)
+                .Holding(picture, Icon(Icons.Video, 60).Centred(Anchor.TopLeft, 10, -18).Turned(0, 0, 12)));
+}
