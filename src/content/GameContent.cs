@@ -19,8 +19,8 @@ public static class GameContent
         .With(BuildConfiguration.PATH, () => new BuildConfiguration())
         .With(EditorMediationSettings.PATH, () => new EditorMediationSettings())
         .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
-        .With(GangsterPrefabDictionary.PATH, () => new GangsterPrefabDictionary())
         .With(SpinItemManager.PATH, DesignData.LoadWheel)
+        .With(GangsterPrefabDictionary.PATH, FigureTemplates.ByType)
         .With(GlobalConfig.PATH, () => new GlobalConfig
         {
             shareMessage = "Come and brawl for Hollowmere: {0}",
