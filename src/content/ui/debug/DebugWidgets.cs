@@ -6,8 +6,7 @@ namespace Hollowmere.Content;
 static class DebugWidgets
 {
     public const float LineHeight = 104;
-
-    const float Gap = 16;
+    public const float Gap = 16;
 
     /// <summary>A button that is named after its text, and shares the width of its line with the others.</summary>
     public static RectNode Command(string name, Color color, Sprite icon, Action onClick) =>
@@ -26,12 +25,7 @@ static class DebugWidgets
         Well("Value").Sized(260, LineHeight - 12).Holding(value.Fitted(new Edges(12))),
         IconButton("More", Palette.Gang, Icons.ChevronRight, more, LineHeight));
 
-    /// <summary>A titled sheet of lines, with a close button on its corner.</summary>
-    public static RectNode Page(string titleKey, float width, Action close, params IEnumerable<Node> lines)
-    {
-        var sheet = Sheet(width, Palette.Street, Number(60).Says(titleKey), lines);
-        sheet.Require<LayoutGroup>().Spacing = Gap;
-        return sheet.Holding(
-            IconButton("Close", Palette.Rivals, Icons.Close, close, LineHeight).Centred(Anchor.TopRight, -44, -16).OutOfLine());
-    }
+    /// <summary>A sheet of lines that is no popup, and so lets the game be played around it.</summary>
+    public static RectNode Page(string titleKey, float width, Action close, params IEnumerable<Node> lines) =>
+        Sheet(width, Palette.Street, DialogTitle().Says(titleKey), Stack(Gap, lines)).Holding(CloseButton(close));
 }

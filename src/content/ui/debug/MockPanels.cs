@@ -1,4 +1,3 @@
-using Hollowmere.Params;
 using Hollowmere.Services;
 using static Hollowmere.Content.DebugWidgets;
 using static Hollowmere.Content.Widgets;
@@ -19,7 +18,6 @@ public static class MockPanels
     public static readonly Template<MockCanvas> All = new("Mocks", () => FullScreen().With(new MockCanvas())
         .Holding(new Template[] { Banner, Interstitial, Rewarded, Store, Share, Dialog }.Select(panel => panel.Build())));
 
-    const float SheetWidth = 880;
     const float UnitsPerDp = 3;
 
     static readonly Template Product = new("Product", () =>
@@ -82,9 +80,9 @@ public static class MockPanels
 
     static RectNode BuildDialog()
     {
-        var (screen, veil, title, message) = (FullScreen(), Veil(Look.Veil), Number(60), Caption());
+        var (screen, veil, title, message) = (FullScreen(), Veil(Look.Veil), DialogTitle(), Caption());
         RectNode[] answers = [Answer(0, Palette.Buy), Answer(1, Palette.Gang), Answer(2, Palette.Gang)];
-        var sheet = Sheet(SheetWidth, Palette.Gang, title, message, Line(answers));
+        var sheet = Sheet(DialogWidth, Palette.Gang, title, message, Line(answers));
         return screen.Holding(veil, sheet).With(new EditorDialog
         {
             dialog = sheet,
@@ -105,7 +103,7 @@ public static class MockPanels
     {
         var (share, picture) = (new EditorShare(), new Image());
         const string Shared = nameof(EditorShare.ShareContent.image);
-        return FullScreen().Inactive().With(share).Holding(Veil(Look.Veil), Page("Mock/Share", SheetWidth, share.Close,
+        return FullScreen().Inactive().With(share).Holding(Veil(Look.Veil), Page("Mock/Share", DialogWidth, share.Close,
             new RectNode("Picture").Sized(0, 480).With(picture)
                 .Binds(share, Shared, picture, nameof(Image.Sprite)).ActiveWhen(share, Shared),
             Caption().Shows(share, nameof(EditorShare.ShareContent.message))));
@@ -114,8 +112,7 @@ public static class MockPanels
     static RectNode BuildStore()
     {
         var (group, veil, message, sample) = (new CanvasGroup(), Veil(Look.Veil), Caption(), Product.Build());
-        var products = new RectNode("Products")
-            .With(new LayoutGroup(Axes.Vertical) { Spacing = 12, Stretches = true, Hugs = Axes.Vertical }).Holding(sample);
+        var products = Stack(Gap, sample);
         var store = new EditorStore
         {
             canvasGroup = group,
@@ -125,7 +122,7 @@ public static class MockPanels
             iapItem = sample.Require<Toggle>(),
         };
         return FullScreen().Inactive().With(group, store).Holding(veil, Sheet(
-            SheetWidth, Palette.Buy, Number(60).Says("Mock/Store"), message, products, Line(
+            DialogWidth, Palette.Buy, DialogTitle().Says("Mock/Store"), message, products, Line(
                 Command("Succeed", Palette.Buy, Icons.Check, store.OnClickSuccess),
                 Command("Fail", Palette.Rivals, Icons.Close, store.OnClickFail))));
     }

@@ -16,7 +16,8 @@ public static class SettingsDialogs
             Switch(SettingElementType.Sound, Icons.Sound, "Popups/Sound"),
             Switch(SettingElementType.Vibrate, Icons.Vibrate, "Popups/Vibration")),
         PlainAction("About", "Popups/About", Icons.Info, () => AbstractPopupController.AnyController?.Show<GameInfoPopup>()),
-        Note().Named("Version").Says("Popups/Version {0}", popup, nameof(SettingPopup.VersionString)),
+        Note().Named("Version").Says("Popups/Version {0}", popup, nameof(SettingPopup.VersionString))
+            .OpensDebugOverlay(popup),
     ]);
 
     public static Template GameInfo { get; } = Dialog<GameInfoPopup>("Popups/About", Palette.Gang, popup =>

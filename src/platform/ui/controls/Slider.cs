@@ -17,7 +17,7 @@ public sealed class Slider(RectNode handle, float min = 0, float max = 1) : Comp
             field = Math.Clamp(value, min, max);
             handle.Centred(Anchor.Middle with { X = (field - min) / (max - min) });
         }
-    } = min;
+    }
 
     void IPointerTarget.OnPointerDown() => held = true;
 
