@@ -1,5 +1,6 @@
 using Hollowmere.Economy;
 using Hollowmere.Frame;
+using Hollowmere.Services;
 using Hollowmere.UI;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
@@ -15,6 +16,8 @@ public static class GameContent
         .WithScene(GameScene.Path, GameScene.Build)
         .WithTexts()
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
+        .With(BuildConfiguration.PATH, () => new BuildConfiguration())
+        .With(EditorMediationSettings.PATH, () => new EditorMediationSettings())
         .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
         .With(SpinItemManager.PATH, DesignData.LoadWheel)
         .With(GangsterPrefabDictionary.PATH, FigureTemplates.ByType)

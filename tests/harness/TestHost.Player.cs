@@ -33,6 +33,13 @@ public partial class TestHost
         RunFrames();
     }
 
+    /// <summary>Types into whatever field has been clicked. "\b" rubs out and "\n" is Enter.</summary>
+    public void Type(string text)
+    {
+        Host.Input.Type(text);
+        RunFrames();
+    }
+
     /// <summary>Clicks a button, and refuses one that is hidden, off screen or covered.</summary>
     /// <param name="path">The node's name, after any of the names above it that tell it apart: "Bakery/Collect".</param>
     public void Press(string path) => Tap(PointOf(path));

@@ -81,6 +81,10 @@ sealed unsafe class Window : IDisposable
     /// <param name="wait">Sleeps until something happens that changes the window or its picture.</param>
     public void ReadEvents(InputQueue input, bool wait)
     {
+        // Text input may bring up an input method or a keyboard on screen, so it runs only while it is wanted.
+        if (input.WantsText != SDL_TextInputActive(handle))
+            _ = input.WantsText ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+
         SDL_Event next;
         while (wait ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
         {
@@ -168,6 +172,15 @@ sealed unsafe class Window : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                 input.Back();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                input.Type($"{InputQueue.Enter}");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                input.Type($"{InputQueue.Backspace}");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(next.text.GetText() ?? "");
                 break;
         }
     }

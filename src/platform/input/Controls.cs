@@ -11,5 +11,7 @@ public static class Controls
 
     public static bool BackPressed => Queue.BackPressed;
 
+    public static string Typed => Queue.Typed;
+
     static InputQueue Queue => Host.State<InputQueue>();
 }

@@ -6,12 +6,19 @@ namespace Hollowmere.Platform;
 /// </summary>
 public sealed class InputQueue
 {
+    public const char Backspace = '\b';
+    public const char Enter = '\n';
+
     readonly List<Touch> waiting = [];
     readonly Touch[] current = new Touch[1];
     int touchCount;
     bool fingerDown;
     int waitingBacks;
     (Vector2 Position, float Notches) waitingWheel;
+    string waitingText = "";
+
+    /// <summary>Whether a field is being typed into. At other times the keyboard need not be read as text.</summary>
+    public bool WantsText { get; internal set; }
 
     internal ReadOnlySpan<Touch> Touches => current.AsSpan(0, touchCount);
 
@@ -20,6 +27,8 @@ public sealed class InputQueue
     internal bool BackPressed { get; private set; }
 
     internal (Vector2 Position, float Notches) Wheel { get; private set; }
+
+    internal string Typed { get; private set; } = "";
 
     public void Press(Vector2 position)
     {
@@ -56,6 +65,9 @@ public sealed class InputQueue
 
     public void Back() => waitingBacks++;
 
+    /// <summary>Characters in the order typed, with <see cref="Backspace"/> and <see cref="Enter"/> among them.</summary>
+    public void Type(string text) => waitingText += text;
+
     internal void BeginFrame()
     {
         if (waiting.Count > 0)
@@ -75,6 +87,7 @@ public sealed class InputQueue
         BackPressed = waitingBacks > 0;
         waitingBacks = Math.Max(0, waitingBacks - 1);
         (Wheel, waitingWheel) = (waitingWheel, default);
+        (Typed, waitingText) = (waitingText, "");
     }
 
     void Lift(Touch touch)

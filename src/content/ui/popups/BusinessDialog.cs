@@ -24,7 +24,7 @@ public static class BusinessDialog
             .Pinned(Anchor.Bottom, 0, 40)
             .On(EventType.OpenBusinessPopup, popup.Focus)
             .On([EventType.GoldChanged, EventType.BusinessConquered], popup.OnGoldChanged)
-            .With(new ParameterListener { parameter = new(Names.WorldGoldMultiplierFinal), onChanged = _ => popup.OnGoldChanged() }));
+            .OnParameter(Names.WorldGoldMultiplierFinal, _ => popup.OnGoldChanged()));
 
     static string Of(string member) => $"{nameof(BusinessPopup.Business)}.{member}";
 
@@ -65,7 +65,8 @@ public static class BusinessDialog
             .Flexible().With(new PressRelay(popup.OnPointerDown, popup.OnPointerUp))
             .GreyUnless(popup, nameof(BusinessPopup.Enabled))
             .Holding(Row(4, Icon(Icons.Discount, 64), Number(38).Shows(popup, nameof(BusinessPopup.ReduceLabel)))
-                .Centred(Anchor.TopRight, -70, -8).ActiveWhen(popup, nameof(BusinessPopup.EnableReduceLabel)));
+                .Named("Discount").Centred(Anchor.TopRight, -70, -8)
+                .ActiveWhen(popup, nameof(BusinessPopup.EnableReduceLabel)));
 
     static RectNode Step(string name, Sprite icon, BusinessPopup popup, Action step, string enabledPath) =>
         IconButton(name, Palette.Gang, icon, step + popup.Focus, ButtonHeight).GreyUnless(popup, enabledPath);

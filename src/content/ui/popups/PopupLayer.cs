@@ -23,6 +23,8 @@ public static class PopupLayer
         RewardDialogs.Giant,
         SettingsDialogs.Settings,
         SettingsDialogs.GameInfo,
+        DebugDialogs.Settings,
+        DebugDialogs.Ads,
     ];
 
     public static RectNode Build(Camera interfaceCamera)

@@ -9,9 +9,10 @@ namespace Hollowmere.Content;
 public static class UpgradeDialog
 {
     const int Offers = 5;
-    const float OfferHeight = 176;
+    const float OfferHeight = 196;
     const float OfferGap = 18;
     const float PictureSize = 124;
+    const float TabRadius = 30;
 
     static readonly Template<BusinessItemView> BoosterRow = new("Booster", Booster);
 
@@ -28,8 +29,9 @@ public static class UpgradeDialog
     ], WideDialogWidth);
 
     static RectNode Tab(string name, Sprite icon, UpgradePopup popup, int index, string selectedPath) =>
-        Button(name, Palette.Gang, () => popup.SelectTab(index), Icon(icon, 72), Number(46).Says($"Popups/{name}"))
-            .Flexible().GreyUnless(popup, selectedPath);
+        new RectNode(name).Flexible().With(Plate(Look.Sand, TabRadius)).Pressable(() => popup.SelectTab(index)).Holding(
+            new RectNode("Selected").Filling().With(Plate(Palette.Gang, TabRadius)).ActiveWhen(popup, selectedPath),
+            Row(16, Icon(icon, 72), Number(46).Says($"Popups/{name}")).Centred(Anchor.Middle, 0, 7));
 
     static RectNode GangPage() => Stack(OfferGap,
         Upgrade(nameof(UpgradableManager.GangsterCapacityUpgradable), "Popups/Capacity {0}", Of(nameof(Upgradable.Value))),
@@ -51,9 +53,10 @@ public static class UpgradeDialog
     {
         var item = new FighterUpgradeItem { upgrader = new() { name = upgradable } };
         var isMaxed = Of(nameof(Upgradable.MaxUpgraded));
+        var level = new RectNode("Level").Sized(112, 44).With(new Panel { Color = Look.Groove, Radius = 22 }).Holding(
+            Heading(30).Tinted(Color.White).Says("Popups/Lv {0}", item, Of(nameof(Upgradable.CurrentLevel))));
         return Shelf(upgradable, OfferHeight,
-            Icon(null, PictureSize).Pictures(item, Of(nameof(Upgradable.Icon))).Holding(
-                Number(32).Centred(Anchor.Bottom, 0, 2).Says("Popups/Lv {0}", item, Of(nameof(Upgradable.CurrentLevel)))),
+            Column(0, Icon(null, PictureSize).Pictures(item, Of(nameof(Upgradable.Icon))), level),
             Stack(2, [Name().Shows(item, Of(nameof(Upgradable.Name))), .. effect(item)]).Flexible(),
             BuyButton(() => item.Enabled, item.Upgrade,
                     Amount(Icons.Coin, 42).Shows(item, Of(nameof(Upgradable.Price))).ActiveUnless(item, isMaxed),

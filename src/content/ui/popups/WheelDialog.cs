@@ -34,11 +34,11 @@ public static class WheelDialog
     {
         popup.items = [.. Enumerable.Range(0, SpinPopup.Sectors).Select(_ => new SpinItem())];
         popup.spin = Icon(Icons.WheelFace, Size).Holding(popup.items.Select(Sector));
-        return new RectNode(nameof(Wheel)).Sized(Size, Size + 20).Holding(
+        return new RectNode(nameof(Wheel)).Sized(Size, Size + 40).Holding(
             popup.spin,
             Icon(Icons.WheelRim, Size),
             Icon(Icons.WheelHub, 140),
-            Icon(Icons.WheelPointer, 140).Named("Pointer").Centred(Anchor.Top, 0, -36));
+            Icon(Icons.WheelPointer, 140).Named("Pointer").Centred(Anchor.Top, 0, -52));
     }
 
     static RectNode Sector(SpinItem item, int index) =>

@@ -25,9 +25,11 @@ public static partial class Widgets
     public static RectNode DialogTitle() => Number(62);
 
     public static RectNode DialogSheet(Popup popup, float width, Color accent, RectNode title, params IEnumerable<Node> rows) =>
-        Sheet(width, accent, title, rows).Holding(
-            IconButton("Close", Palette.Rivals, Icons.Close, popup.OnCloseButtonClicked, size: 104)
-                .Centred(Anchor.TopRight, -42, -14).OutOfLine());
+        Sheet(width, accent, title, rows).Holding(CloseButton(popup.OnCloseButtonClicked));
+
+    /// <summary>For the corner of a sheet.</summary>
+    public static RectNode CloseButton(Action close) =>
+        IconButton("Close", Palette.Rivals, Icons.Close, close, size: 104).Centred(Anchor.TopRight, -42, -14).OutOfLine();
 
     /// <summary>A large picture in slowly turning rays.</summary>
     public static RectNode Hero(Sprite picture, float size = 360) => new RectNode(nameof(Hero)).Sized(size, size).Holding(

@@ -1,6 +1,7 @@
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Services;
+using Hollowmere.UI;
 
 namespace Hollowmere.Economy;
 
@@ -12,10 +13,11 @@ public sealed partial class World
     const double OfflineIncomeDivisor = 12;
     const double QuietSecondsAfterAd = 10;
 
+    /// <summary>What open popups have yet to pay. Every save keeps it, in case the game ends before they close.</summary>
     readonly List<OfflineData> unpaidOffers = [];
 
-    /// <summary>An absence has earned a bonus. Whoever shows it to the player also pays it.</summary>
-    public event Action<OfflineData>? OnOfflineBonusEvent;
+    /// <summary>What the last run left unpaid, until it is offered again.</summary>
+    OfflineData? leftoverOffer;
 
     /// <summary>Seconds since the last save: 0 when there was none, negative when the clock was set back.</summary>
     public double TimeSinceLastActive => Storage.LastActiveTime is > 0 and var then ? TimeUtils.CurrentSeconds - then : 0;
@@ -37,8 +39,36 @@ public sealed partial class World
 
     void CheckOfflineBonus(bool delayAds)
     {
-        if (ShouldCheckOffline(delayAds) && GetOfflineResult() is { } result)
-            OnOfflineBonusEvent?.Invoke(result);
+        if (!ShouldCheckOffline(delayAds))
+            return;
+        if (leftoverOffer is { } leftover)
+        {
+            leftoverOffer = null;
+            Offer(leftover);
+        }
+        if (GetOfflineResult() is { } result)
+            Offer(result);
+    }
+
+    void Offer(OfflineData result)
+    {
+        var popups = GamePopupController.Instance;
+        if (popups.Container.Current is OfflinePopup shown)
+        {
+            shown.AddBonus(result);
+            return;
+        }
+        unpaidOffers.Add(result);
+        popups.ShowOfflinePopup(result);
+    }
+
+    OfflineData SumOfUnpaidOffers()
+    {
+        var sum = new OfflineData(0, 0, 0);
+        unpaidOffers.ForEach(sum.Add);
+        if (leftoverOffer is not null)
+            sum.Add(leftoverOffer);
+        return sum;
     }
 
     bool ShouldCheckOffline(bool delayAds)

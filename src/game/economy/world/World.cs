@@ -114,6 +114,7 @@ public sealed partial class World : ILinked<World>
             if (business.Conquered)
                 business.Next?.SetUnlockable();
         }
+        leftoverOffer = Storage.UnpaidOffline;
         Conquered = AllBlocksConquered;
         Unlocked = IsFirstWorld || Previous is { Conquered: true };
     }
@@ -138,6 +139,7 @@ public sealed partial class World : ILinked<World>
         BoosterManager.Save(Storage);
         foreach (var block in Blocks)
             block.Save(Storage);
+        Storage.UnpaidOffline = SumOfUnpaidOffers();
         Storage.LastActiveTime = TimeUtils.CurrentSeconds;
         Storage.Save();
         Settings.Save();

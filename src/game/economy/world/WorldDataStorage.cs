@@ -3,13 +3,15 @@ using Hollowmere.Params;
 
 namespace Hollowmere.Economy;
 
-/// <summary>A world's save file: four fixed values, and a record for everything that can be bought or conquered.</summary>
+/// <summary>A world's save file: a few fixed values, and a record for everything that can be bought or conquered.</summary>
 public sealed class WorldDataStorage : BinaryDataStorage
 {
     const string GoldKey = "__gold__";
     const string XpKey = "__xp__";
     const string LevelKey = "__level__";
     const string LastActiveTimeKey = "__last_active_time__";
+    const string UnpaidBonusKey = "__unpaid_offline_bonus__";
+    const string UnpaidTimeKey = "__unpaid_offline_time__";
 
     public WorldDataStorage(string fileName) : base(fileName) => DropUnusableValues();
 
@@ -37,11 +39,32 @@ public sealed class WorldDataStorage : BinaryDataStorage
         set => this.SetDouble(LastActiveTimeKey, value);
     }
 
+    /// <summary>An offline bonus that was offered and not yet paid. Without one the file holds neither of its keys.</summary>
+    public OfflineData? UnpaidOffline
+    {
+        get
+        {
+            var (bonus, time) = (this.GetSecuredDouble(UnpaidBonusKey, 0), this.GetDouble(UnpaidTimeKey, 0));
+            return bonus > 0 ? new OfflineData(time, time, bonus) : null;
+        }
+        set
+        {
+            if (value is { Bonus.Value: > 0 })
+            {
+                this.SetSecuredDouble(UnpaidBonusKey, value.Bonus);
+                this.SetDouble(UnpaidTimeKey, value.Time);
+                return;
+            }
+            Remove(UnpaidBonusKey);
+            Remove(UnpaidTimeKey);
+        }
+    }
+
     static bool IsUnusable(string key, object? value) => key switch
     {
-        GoldKey or XpKey => !(value is SecuredDouble amount && double.IsFinite(amount.Value)),
+        GoldKey or XpKey or UnpaidBonusKey => !(value is SecuredDouble amount && double.IsFinite(amount.Value)),
         LevelKey => value is not SecuredInt,
-        LastActiveTimeKey => !(value is double seconds && double.IsFinite(seconds)),
+        LastActiveTimeKey or UnpaidTimeKey => !(value is double seconds && double.IsFinite(seconds)),
         _ => false,
     };
 

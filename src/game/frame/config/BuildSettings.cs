@@ -17,6 +17,12 @@ public sealed class BuildSettings
     /// <summary>Sixteen lower-case letters and digits. Secured preferences cannot be used without it.</summary>
     public string SecuredPrefsKey { get; init; } = "";
 
+    /// <summary>Where the remote file of "name=value" lines lies. Without an address nothing is requested.</summary>
+    public string RemoteFileUrl { get; init; } = "";
+
+    /// <summary>A service that answers with a random picture of 720 by 1080, for the mock ads. It too may be left out.</summary>
+    public string MockPictureUrl { get; init; } = "";
+
     public AdSettings Ads { get; init; } = new();
 
     public AnalyticsSettings Analytics { get; init; } = new();

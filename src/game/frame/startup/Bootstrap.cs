@@ -42,6 +42,8 @@ public sealed class Bootstrap : Component
         GlobalConfig.Instance.TapticRate = float.Parse(str, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
+    public void ShowFps(string _) => Reveal<FPS>();
+
     public void ShowAdsConsole(string _) => Reveal<AdsConsole>();
 
     /// <summary>The native side may send this message; it means nothing to the game.</summary>

@@ -79,6 +79,8 @@ public static partial class Mediation
 
     public static void RevokeGdpr() => (Client as IGdprAware)?.RevokeGdpr();
 
+    public static void ShowDebugger() => AbstractPopupController.AnyController?.Show<MediationPopup>();
+
     public static void OnGdprChanged(EventType key, object? data)
     {
         Log(nameof(OnGdprChanged), "Mediation.OnGdprChanged, cache ads if hadn't");

@@ -1,3 +1,4 @@
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 
 namespace Hollowmere.Services;
@@ -27,6 +28,10 @@ public static partial class Analytics
 
     public static void LogPurchaseCanceled(string contentId, float price, ClientFlags flags = ClientFlags.All) =>
         LogEvent(flags, "Purchase Cancelled", data: Table(("id", contentId), ("price", price)));
+
+    public static void OnBusinessUnlocked(Business business) => Log("Analytics.OnBusinessUnlocked", "{0}", business.Index + 1);
+
+    public static void OnBusinessConquered(Business business) => Log("Analytics.OnBusinessConquered", "{0}", business.Index + 1);
 
     public static void OnTutorialStart(string name) => Logger.Log(nameof(Analytics), "OnTutorialStart({0})", name);
 

@@ -17,6 +17,8 @@ public sealed class GameInfoPopup() : BoundPopup("default")
 
     public string TimePlayedUntilNow => HoursMinutesSeconds(TimePlayed + TimeSpan.FromSeconds(Analytics.SecondsSinceResume));
 
+    public void ShowMediationPopup() => Mediation.ShowDebugger();
+
     protected override void OnEnable() => StartRoutine(KeepTime());
 
     static string HoursMinutesSeconds(TimeSpan span) => "{0}:{1:00}:{2:00}".Fill((int)span.TotalHours, span.Minutes, span.Seconds);

@@ -1,0 +1,16 @@
+namespace zaph;
+
+/// <summary>A note for a design tool to show beside a field. The tool reads it from the declaration, so nothing is kept.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class InformationAttribute : Attribute
+{
+    public InformationAttribute(string message, InformationType type, bool messageAfterProperty) { }
+
+    public enum InformationType
+    {
+        Error = 0,
+        Info = 1,
+        None = 2,
+        Warning = 3,
+    }
+}

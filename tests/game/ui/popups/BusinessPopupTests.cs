@@ -1,0 +1,95 @@
+using Hollowmere.Tests.Economy;
+using Hollowmere.UI;
+using Ostrel;
+using static Hollowmere.Tests.UI.PopupPlay;
+
+namespace Hollowmere.Tests.UI;
+
+public class BusinessPopupTests
+{
+    const string Name = nameof(BusinessPopup);
+    const string Upgrade = $"{Name}/Upgrade";
+
+    [Fact]
+    public void A_click_buys_one_level_at_the_price_shown_as_soon_as_the_gold_is_there()
+    {
+        using var game = AtFirstBusiness();
+        game.Press(Upgrade);
+        Assert.True(IsGrey(Name, "Upgrade"));
+
+        game.World.AddGold(25);
+        Assert.False(IsGrey(Name, "Upgrade"));
+        game.World.PowerUpManager.CostReducer.Activate();
+        Assert.Superset(new HashSet<string> { "Level 1", "$10", "-50%" }, game.TextsOf(Name).ToHashSet());
+        game.Press(Upgrade);
+
+        Assert.Equal(15, game.World.Gold.Value);
+        Assert.Superset(new HashSet<string> { "Level 2", "$20" }, game.TextsOf(Name).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Holding_keeps_upgrading_until_the_release_and_no_further(bool vibrates)
+    {
+        using var game = AtFirstBusiness();
+        Settings.VibrateEnabled = vibrates;
+        game.World.AddGold(1e9);
+        var button = game.PointOf(Upgrade);
+
+        game.Host.Input.Press(button);
+        game.Run(1.12);
+        var held = game.World.First.CurrentLevel.Value;
+        game.Host.Input.Release(button);
+        game.Run(0.5);
+
+        Assert.InRange(held, 10, 12);
+        Assert.Equal(held, game.World.First.CurrentLevel.Value);
+        Assert.Equal(vibrates, game.Device.Native.CallsOf("vibrate").Count > 0);
+    }
+
+    [Fact]
+    public void The_next_milestone_rolls_in_and_the_last_one_hides_the_bar()
+    {
+        using var game = AtFirstBusiness();
+        var popup = (BusinessPopup)Top!;
+        Assert.Equal("x2 PROFIT", InView());
+
+        game.World.First.RaiseTo(3);
+        game.Run(0.7);
+        Assert.Equal("x2 SPEED", InView());
+
+        game.World.First.RaiseTo(100);
+        Assert.False(popup.progress.IsActive);
+        Assert.Contains("MAX", game.TextsOf(Name));
+
+        string InView() => popup.microDes.Single(text => text.RectNode.AnchoredPosition.Length() < 1).Text;
+    }
+
+    [Fact]
+    public void The_arrows_step_only_to_conquered_neighbours()
+    {
+        using var game = AtFirstBusiness();
+        game.Press($"{Name}/Next");
+        game.Press($"{Name}/Previous");
+        Assert.Contains("LEMONADE-CART", game.TextsOf(Name));
+
+        var bakery = game.World.Businesses[1];
+        bakery.Conquer();
+        Assert.False(IsGrey(Name, "Next"));
+        game.Press($"{Name}/Next");
+        game.World.First.RaiseTo(3);
+        bakery.RaiseTo(2);
+        game.Run(0.7);
+
+        Assert.Superset(new HashSet<string> { "BAKERY", "Level 2", "at level 3" }, game.TextsOf(Name).ToHashSet());
+    }
+
+    static TestGame AtFirstBusiness()
+    {
+        var game = Begin(Towns.TwoBlocks);
+        game.World.First.Conquer();
+        game.Open(() => Popups.ShowBusinessPopup(game.World.First));
+        return game;
+    }
+}

@@ -1,0 +1,94 @@
+using Hollowmere.Frame;
+using Hollowmere.UI;
+using Ostrel;
+using static Hollowmere.Tests.UI.PopupPlay;
+
+namespace Hollowmere.Tests.UI;
+
+public class MenuPopupTests
+{
+    [Fact]
+    public void Every_gang_upgrade_of_the_popup_can_be_bought_and_tells_its_new_effect()
+    {
+        using var game = Begin();
+        game.Open(Popups.ShowUpgradePopup);
+        Assert.True(IsGrey(nameof(UpgradePopup), "Buy"));
+        game.World.AddGold(1e5);
+        Assert.False(IsGrey(nameof(UpgradePopup), "Buy"));
+
+        foreach (var row in Top!.Node.FindAllInChildren<FighterUpgradeItem>())
+            game.Press($"{row.Node.Name}/Buy");
+
+        Assert.All(game.World.UpgradableManager.upgradablesInPopup, upgrade => Assert.Equal(2, upgrade.CurrentLevel.Value));
+        HashSet<string> effects =
+        [
+            "Room for 6 in the gang", "61.2 blows a minute", "6.5% of blows are critical", "Critical blows deal ×2.1",
+            "On. Fights start by themselves",
+        ];
+        Assert.Superset(effects, game.TextsOf(nameof(UpgradePopup)).ToHashSet());
+    }
+
+    [Fact]
+    public void Boosters_appear_with_their_conquest_and_leave_when_bought()
+    {
+        using var game = Begin(Towns.TwoBlocks);
+        game.Open(Popups.ShowUpgradePopup);
+        game.Press("UpgradePopup/Boosters");
+        Assert.Contains("The shelves are bare", game.TextsOf("BoosterPage"));
+
+        game.World.First.Conquer();
+        game.World.AddGold(150);
+        game.RunFrames();
+        Assert.Equal(["lemonade-cart", "cart-auto", "100", "lemonade-cart", "cart-profit", "200"], game.TextsOf("BoosterPage"));
+        game.Press("Booster/Buy");
+        game.Press("Booster/Buy");
+
+        Assert.True(game.World.First.AutoCollect);
+        Assert.Equal(50, game.World.Gold.Value);
+        Assert.Equal(["lemonade-cart", "cart-profit", "200"], game.TextsOf("BoosterPage"));
+    }
+
+    [Fact]
+    public void The_locations_follow_the_conquest()
+    {
+        using var game = Begin(Towns.TwoBlocks);
+        game.Open(Popups.ShowLocationPopup);
+
+        game.World.First.Conquer();
+
+        Assert.Equal(
+            ["1/4 businesses conquered", "cobble-row", "1/2", "the-docks", "0/2", "Locations"],
+            game.TextsOf(nameof(LocationPopup)));
+    }
+
+    [Fact]
+    public void A_switch_acts_at_once_and_is_remembered()
+    {
+        using var first = Begin(Towns.OneWeakShop);
+        first.Open(Popups.ShowSettingPopup);
+        first.Press("SettingPopup/Music");
+        first.Press("SettingPopup/Vibrate");
+        Assert.Equal((true, false), (SoundManager.Instance!.music.Mute, SoundManager.Instance.sfx.Mute));
+
+        using var second = first.Restart();
+        second.Open(Popups.ShowSettingPopup);
+
+        Assert.False(Settings.VibrateEnabled);
+        Assert.Equal([true, false, true], Scenes.FindAll<SettingElement>().Select(element => element.disableIcon.IsActive));
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_game_information_and_back()
+    {
+        using var game = Begin(Towns.OneWeakShop);
+        game.Open(Popups.ShowSettingPopup);
+        game.Press("About");
+        game.Run(3.1);
+        Assert.Contains("0:00:03", game.TextsOf(nameof(GameInfoPopup)));
+
+        game.PressBack();
+        game.Settle();
+
+        Assert.True(game.CanPress("About"));
+    }
+}

@@ -1,0 +1,125 @@
+using Hollowmere.Content;
+using Hollowmere.Frame;
+using Hollowmere.Tests.Economy;
+using Hollowmere.UI;
+using Ostrel;
+using static Hollowmere.Tests.UI.PopupPlay;
+
+namespace Hollowmere.Tests.UI;
+
+public class WheelTests
+{
+    static SpinPopup Wheel => Scenes.Find<SpinPopup>(includeInactive: true)!;
+
+    [Theory]
+    [InlineData(0, "x2 DAMAGE", 2, 1, 1, 0)]
+    [InlineData(1, "300", 1, 1, 1, 300)]
+    [InlineData(2, "x2 HP", 1, 2, 1, 0)]
+    [InlineData(3, "x2 SPEED", 1, 1, 2, 0)]
+    [InlineData(4, "1k", 1, 1, 1, 1000)]
+    public void The_wheel_makes_its_turns_and_pays_the_sector_under_the_pointer(
+        int sector, string label, double damage, double hp, double speed, double gold)
+    {
+        using var game = Rigged(sector);
+        game.Open(Popups.ShowSpinPopup);
+        game.Press("FreeSpin");
+        var (turned, up) = (0f, Vector3.UnitY);
+        game.RunUntil(() =>
+        {
+            turned += float.RadiansToDegrees(MathF.Acos(Math.Min(1, Vector3.Dot(up, up = Wheel.spin.Up))));
+            return Wheel.IsClosing;
+        });
+
+        Assert.InRange(turned, 4 * 360, 5.1 * 360);
+        Assert.InRange(game.Audio.Played.Count(sound => sound.Clip == Sounds.Spin), 15, 30);
+        Assert.Equal(label, Wheel.items.MaxBy(item => item.Node.Up.Y)!.Node.RequireInChildren<Label>().Text);
+        game.RunUntil(EventType.BattleSpin);
+        game.StayAway(0);
+        var world = game.World.Parameters;
+        Assert.Equal<double>(
+            [damage, hp, speed, gold],
+            [world.SpinDamageMultiplier.Value, world.SpinHpMultiplier.Value, world.SpinSpeedMultiplier.Value, game.World.Gold]);
+    }
+
+    [Fact]
+    public void A_spin_begun_during_the_opening_cannot_be_closed_or_spun_again()
+    {
+        using var game = Rigged(sector: 0);
+        Popups.ShowSpinPopup();
+        game.Run(0.1);
+        game.Press("FreeSpin");
+        game.Settle();
+
+        game.Press("VideoSpin");
+        game.Press("SpinPopup/Close");
+        game.PressBack();
+
+        Assert.True(Wheel.IsOpen);
+        Assert.Null(game.Device.Ads.Showing);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.6)]
+    public void A_covered_wheel_pays_and_closes_once_it_shows_again(double coveredAfter)
+    {
+        using var game = Rigged(sector: 0);
+        game.Open(Popups.ShowSpinPopup);
+        game.Press("FreeSpin");
+        game.Run(coveredAfter);
+        Popups.ShowSettingPopup();
+        game.Run(2);
+        Assert.Equal(1, game.World.Parameters.SpinDamageMultiplier.Value.Value);
+
+        game.PressBack();
+        game.RunUntil(EventType.BattleSpin, limitSeconds: 1);
+
+        Assert.Equal(2, game.World.Parameters.SpinDamageMultiplier.Value.Value);
+    }
+
+    [Theory]
+    [InlineData("back", 1)]
+    [InlineData("skip", 1)]
+    [InlineData("watch", 2)]
+    public void A_later_spin_costs_a_whole_video_and_the_fight_starts_either_way(string choice, double damage)
+    {
+        using var game = Rigged(sector: 0);
+        Settings.HadFreeSpin = false;
+        var starts = Play.Record(EventType.BattleSpin);
+        game.Open(Popups.ShowSpinPopup);
+        Assert.False(game.CanPress("FreeSpin"));
+
+        if (choice == "back")
+            game.PressBack();
+        else
+            game.Press("VideoSpin");
+        if (choice == "skip")
+            game.Device.Ads.Skip();
+        if (choice == "watch")
+            game.Device.Ads.Finish();
+        game.Run(2.5);
+
+        Assert.Single(starts);
+        Assert.Equal(damage, game.World.Parameters.SpinDamageMultiplier.Value.Value);
+    }
+
+    [Fact]
+    public void Sectors_come_up_by_their_weights()
+    {
+        using var run = new TestHost();
+        var wheel = new SpinItemManager { datas = [.. new[] { 1, 0, 0, 0, 3 }.Select(n => new SpinItemData { probability = n })] };
+
+        var counts = Enumerable.Range(0, 1000).CountBy(_ => wheel.GetRandomItemIndex()).ToDictionary();
+
+        Assert.Equal([0, 4], counts.Keys.Order());
+        Assert.InRange(counts[4], 700, 800);
+    }
+
+    static TestGame Rigged(int sector)
+    {
+        var game = Begin(Towns.OneStrongShop);
+        for (var i = 0; i < SpinPopup.Sectors; i++)
+            SpinItemManager.Instance[i].probability = i == sector ? 1 : 0;
+        return game;
+    }
+}
