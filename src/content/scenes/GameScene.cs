@@ -2,6 +2,7 @@ using Hollowmere.Battle;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Worldview;
+using Ostrel;
 
 namespace Hollowmere.Content;
 
@@ -28,7 +29,7 @@ public static class GameScene
             TownView.Build(Assets.Require<WorldDataManager>(WorldDataManager.PATH)),
             CameraRig(worldCamera),
             Battle(),
-            Interface(worldCamera));
+            GameInterface.Build(worldCamera));
         return [Pools.Loader(), WorldLook.Sunlight(), root, Speakers.Build()];
     }
 
@@ -57,7 +58,9 @@ public static class GameScene
             duration = ShakeSeconds,
             strength = ShakeStrength,
         };
-        return new Node("Camera Rig").With(rig).Holding(WorldLook.CameraArm(camera))
+        var arm = WorldLook.CameraArm(camera);
+        camera.Node.Add(new CameraBlur());
+        return new Node("Camera Rig").With(rig).Holding(arm)
             .On(EventType.ShakeCamera, rig.ShakeCamera)
             .On(EventType.CameraModeChanged, KeepGroundUnderFinger);
 
@@ -74,15 +77,5 @@ public static class GameScene
             citizenPrefab = FigureTemplates.Citizen,
         };
         return new Node("Battle").With(battle).Holding(battle.outMaps).On(EventType.BattleSpin, battle.OnBattleSpined);
-    }
-
-    static Node Interface(Camera worldCamera)
-    {
-        var camera = InterfaceLook.NewCamera();
-        var exchange = new CameraExchange { uiCamera = camera, mainCamera = worldCamera, inforAnchor = worldCamera.Node };
-        var particles = new UIParticleSpawner { tapParticle = EffectTemplates.Tap, moneyParticle = EffectTemplates.Money };
-        return new Node("Interface").OnLayer(Layers.Interface).Holding(
-            new Node("Interface Camera").With(camera, exchange),
-            new Node("Interface Particles").With(particles));
     }
 }
