@@ -71,7 +71,7 @@ public static class FigureTemplates
         var view = new KingSpecialGangsterView { easeConfig = EaseConfig };
         var size = new Vector3(2.4f, Puppet.Height, 2.4f) * Costumes.Giant.Size;
         return Melee(view, Costumes.Giant, Repertoire.Giant, Palette.Buy)
-            .With(new Collider(new Bounds(Vector3.Up * size.Y / 2, size)));
+            .With(new Collider(new Bounds(Vector3.Up * size.Y / 2, size)), new TapableBehaviour { onTapped = view.OnTapped });
     }
 
     static Node Melee(AbstractGangsterView view, Costume costume, Repertoire repertoire, Color health)

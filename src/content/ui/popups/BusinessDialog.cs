@@ -24,7 +24,7 @@ public static class BusinessDialog
             .Pinned(Anchor.Bottom, 0, 40)
             .On(EventType.OpenBusinessPopup, popup.Focus)
             .On([EventType.GoldChanged, EventType.BusinessConquered], popup.OnGoldChanged)
-            .With(new ParameterListener { parameter = new(Names.WorldGoldMultiplierFinal), onChanged = _ => popup.OnGoldChanged() }));
+            .OnParameter(Names.WorldGoldMultiplierFinal, _ => popup.OnGoldChanged()));
 
     static string Of(string member) => $"{nameof(BusinessPopup.Business)}.{member}";
 

@@ -32,18 +32,18 @@ public static class SettingsDialogs
 
     static RectNode Switch(SettingElementType type, Sprite icon, string nameKey)
     {
-        var off = SwitchFace(Look.Unavailable, icon, "Game/Off").Holding(Icon(Icons.Off, 130).Centred(Anchor.Middle, 0, 34));
+        var off = SwitchFace("Off", Look.Unavailable, icon).Holding(Icon(Icons.Off, 130).Centred(Anchor.Middle, 0, 34));
         var element = new SettingElement { type = type, disableIcon = off };
         var button = new RectNode(type.ToString()).Across(Anchor.Top, SwitchHeight).With(element).Pressable(element.OnClick)
-            .Holding(SwitchFace(Palette.Buy, icon, "Game/On"), off);
+            .Holding(SwitchFace("On", Palette.Buy, icon), off);
         return new RectNode(nameof(Switch)).Flexible()
             .Holding(button, Heading(38).Fitted(0, 0).Across(Anchor.Bottom, 48).Says(nameKey));
     }
 
-    static RectNode SwitchFace(Color color, Sprite icon, string stateKey) =>
-        new RectNode(stateKey.Split('/')[^1]).Filling().With(Plate(color, radius: 40)).Holding(
+    static RectNode SwitchFace(string state, Color color, Sprite icon) =>
+        new RectNode(state).Filling().With(Plate(color, radius: 40)).Holding(
             Icon(icon, 120).Centred(Anchor.Middle, 0, 34),
-            Number(44).Says(stateKey).Centred(Anchor.Bottom, 0, 56));
+            Number(44).Says($"Game/{state}").Centred(Anchor.Bottom, 0, 56));
 
     static RectNode Fact(Sprite icon, string nameKey, GameInfoPopup popup, string path) => Shelf(path, 104,
         Icon(icon, 64),

@@ -1,5 +1,6 @@
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.UI;
 
 namespace Hollowmere.Battle;
 
@@ -41,6 +42,12 @@ public sealed class KingSpecialGangsterView : AbstractGangsterView
     public void DoJump() => stateMachine.ChangeState(Jump);
 
     public void DoJumpUp() => stateMachine.ChangeState(JumpUp);
+
+    public void OnTapped()
+    {
+        if (IsOnOffer)
+            GamePopupController.Instance.ShowBigBoyPopup();
+    }
 
     /// <summary>The summon. It takes effect once he stands, and brings him back if he left while the video played.</summary>
     public override void DoPreBattle()

@@ -2,6 +2,7 @@ using Hollowmere.Battle;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.UI;
 
 namespace Hollowmere.Worldview;
 
@@ -79,6 +80,7 @@ public sealed class BusinessView : TapableBehaviour, IDataProvider
     {
         if (!Business.Conquered)
             return;
+        GamePopupController.Instance.ShowBusinessPopup(Business);
         EventDispatcher.Instance.Dispatch(EventType.OpenBusinessPopup);
     }
 

@@ -2,6 +2,7 @@ using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Services;
+using Hollowmere.Worldview;
 using Ostrel;
 
 namespace Hollowmere.UI;
@@ -13,7 +14,6 @@ public partial class BusinessPopup() : BoundPopup(InfoChannel, ProgressChannel, 
     const string ProgressChannel = "progress";
     const string UpgradeChannel = "upgrade";
 
-    const float FocusSeconds = 0.5f;
     const float HoldDelay = 0.6f;
     const float HoldStep = 0.05f;
     const float HapticStep = 0.05f;
@@ -75,7 +75,8 @@ public partial class BusinessPopup() : BoundPopup(InfoChannel, ProgressChannel, 
 
     public void Focus()
     {
-        _ = FocusSeconds;
+        if (Business?.View is { } view)
+            Root.Instance.CameraController.FocusTo(view.Node.Position, view.CameraRotation, CameraController.MoveSeconds);
     }
 
     public void Toggle(Node node) => node.IsActive = !node.IsActive;

@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Frame;
 using Hollowmere.Services;
 
@@ -6,6 +7,8 @@ namespace Hollowmere.UI;
 /// <summary>Offers to send the waiting giant into the fight for a video. The offer ends with the battle.</summary>
 public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
 {
+    static BattleController Battle => Root.Instance.BattleController;
+
     public void Summon()
     {
         if (!Mediation.IsRewardedAvailable)
@@ -20,6 +23,8 @@ public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
     public void NoThanks()
     {
         Dismiss(animated: true);
+        Battle.DeSpawnKingGangster();
+        HideSummonButton();
         Mediation.TriggerInterstitialEvent();
     }
 
@@ -32,7 +37,15 @@ public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
 
     static void SendGiantIn()
     {
+        Battle.Giant.DoPreBattle();
+        HideSummonButton();
     }
 
-    void OnBattleChanged(EventType type, object? data) => Dismiss(animated: true);
+    static void HideSummonButton() => UIController.Instance.MainUi.BigBoyController.HideButton();
+
+    void OnBattleChanged(EventType type, object? data)
+    {
+        if (!Battle.IsBattleBegan)
+            Dismiss(animated: true);
+    }
 }

@@ -91,17 +91,20 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
 
     public void Bonus(SpinItemData data)
     {
-        var parameters = WorldManager.Current.Parameters;
+        var (parameters, battle) = (WorldManager.Current.Parameters, Root.Instance.BattleController);
         switch (data.type)
         {
             case PrizeType.Damage:
                 parameters.SpinDamageMultiplier.Value = data.BonusValue;
+                battle.SpawnAlcoholGangster();
                 break;
             case PrizeType.HP:
                 parameters.SpinHpMultiplier.Value = data.BonusValue;
+                battle.SpawnHealGangster();
                 break;
             case PrizeType.Speed:
                 parameters.SpinSpeedMultiplier.Value = data.BonusValue;
+                battle.SpawnMusicGangster();
                 break;
             case PrizeType.Gold:
                 TopUIEffect.Instance.AddGoldEffect(Node.Position, isBonus: false, data.BonusValue);
