@@ -2,6 +2,7 @@ using Hollowmere.Battle;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Worldview;
+using Ostrel;
 
 namespace Hollowmere.Content;
 
@@ -57,7 +58,9 @@ public static class GameScene
             duration = ShakeSeconds,
             strength = ShakeStrength,
         };
-        return new Node("Camera Rig").With(rig).Holding(WorldLook.CameraArm(camera))
+        var arm = WorldLook.CameraArm(camera);
+        camera.Node.Add(new CameraBlur());
+        return new Node("Camera Rig").With(rig).Holding(arm)
             .On(EventType.ShakeCamera, rig.ShakeCamera)
             .On(EventType.CameraModeChanged, KeepGroundUnderFinger);
 
