@@ -29,7 +29,7 @@ public static class GameScene
             TownView.Build(Assets.Require<WorldDataManager>(WorldDataManager.PATH)),
             CameraRig(worldCamera),
             Battle(),
-            Interface(worldCamera));
+            GameInterface.Build(worldCamera));
         return [Pools.Loader(), WorldLook.Sunlight(), root, Speakers.Build()];
     }
 
@@ -77,15 +77,5 @@ public static class GameScene
             citizenPrefab = FigureTemplates.Citizen,
         };
         return new Node("Battle").With(battle).Holding(battle.outMaps).On(EventType.BattleSpin, battle.OnBattleSpined);
-    }
-
-    static Node Interface(Camera worldCamera)
-    {
-        var camera = InterfaceLook.NewCamera();
-        var exchange = new CameraExchange { uiCamera = camera, mainCamera = worldCamera, inforAnchor = worldCamera.Node };
-        var particles = new UIParticleSpawner { tapParticle = EffectTemplates.Tap, moneyParticle = EffectTemplates.Money };
-        return new Node("Interface").OnLayer(Layers.Interface).Holding(
-            new Node("Interface Camera").With(camera, exchange),
-            new Node("Interface Particles").With(particles));
     }
 }

@@ -25,6 +25,8 @@ public static class Pools
                 Profile(EffectTemplates.Tap, ahead: 4),
                 Profile(EffectTemplates.BonusText, ahead: 4),
                 Profile(EffectTemplates.IncomeText, ahead: 2),
+                Profile(FlyingRewards.Coin),
+                Profile(FlyingRewards.Diamond),
             ],
         },
     });

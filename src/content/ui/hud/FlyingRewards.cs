@@ -9,8 +9,8 @@ static class FlyingRewards
     const int Order = 40;
     const float PieceSize = 92;
 
-    static readonly Template Coin = new("Flying Coin", () => Icon(Icons.Coin, PieceSize));
-    static readonly Template Diamond = new("Flying Diamond", () => Icon(Icons.Diamond, PieceSize));
+    public static readonly Template Coin = new("Flying Coin", () => Icon(Icons.Coin, PieceSize));
+    public static readonly Template Diamond = new("Flying Diamond", () => Icon(Icons.Diamond, PieceSize));
 
     public static RectNode Build(Camera camera)
     {

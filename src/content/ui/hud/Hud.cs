@@ -29,6 +29,7 @@ public static class Hud
                 GoldVideo.Build(),
                 RightPanel.Build(),
                 BottomBar.Build(world, battle),
+                DebugOverlay.Readout(),
                 new RectNode(nameof(AdsConsole)).With(new AdsConsole()).Inactive());
     }
 }

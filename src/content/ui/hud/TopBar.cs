@@ -26,7 +26,7 @@ static class TopBar
             .Holding(
                 Level(header).Flexible(1.04f),
                 gold.Flexible(),
-                Diamonds(header),
+                Diamonds(),
                 IconButton("Settings", Palette.Gang, Icons.Settings, header.OpenSettingPopup, RowHeight));
         return new RectNode(nameof(TopBar)).Filling().With(header).On(EventType.BattleSetup, header.OnBattleSetup)
             .Holding(row, Target(header));
@@ -52,11 +52,11 @@ static class TopBar
     static RectNode Gold(WorldProvider world) =>
         Counter("Gold", Icons.Coin, Number(52).Shows(world, nameof(World.Gold)), 300, CounterHeight).RefreshedOn(EventType.GoldChanged);
 
-    static RectNode Diamonds(HeaderUI header)
+    static RectNode Diamonds()
     {
         var settings = new SettingDataProvider();
         return Counter("Diamonds", Icons.Diamond, Number(44).Shows(settings, nameof(Settings.Diamond)), 220, CounterHeight)
-            .With(settings, new TapTapButton { onClick = header.OpenInfo }).RefreshedOn(EventType.DiamondChanged);
+            .With(settings).RefreshedOn(EventType.DiamondChanged);
     }
 
     static RectNode Target(HeaderUI header)

@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Economy;
+using Hollowmere.UI;
 using Hollowmere.Worldview;
 
 namespace Hollowmere.Frame;
@@ -15,6 +16,7 @@ public sealed class Root : Singleton<Root>
     public TapProcessor TapProcessor { get; private set; } = null!;
     public BattleController BattleController { get; private set; } = null!;
     public ParticleSpawner ParticleSpawner { get; private set; } = null!;
+    public UIController UIController { get; private set; } = null!;
     public CameraController CameraController { get; private set; } = null!;
 
     public void BootData()
@@ -35,9 +37,13 @@ public sealed class Root : Singleton<Root>
         WorldView = Node.RequireInChildren<WorldView>();
         CameraController = Node.RequireInChildren<CameraController>();
         BattleController = Node.RequireInChildren<BattleController>();
+        UIController = Node.RequireInChildren<UIController>(includeInactive: true);
 
         World.Parameters.Inject(TapProcessor);
         TapProcessor.Wakeup();
+
+        UIController.Wakeup();
+        UIController.Node.IsActive = true;
 
         (WorldView.World, World.View) = (World, WorldView);
         WorldView.Wakeup();
@@ -62,7 +68,10 @@ public sealed class Root : Singleton<Root>
     protected override void OnAppPause(bool paused)
     {
         if (paused)
+        {
+            TopUIEffect.Instance.CreditFlyingRewards();
             WorldManager.Pause();
+        }
         else
             WorldManager.Resume();
     }

@@ -97,8 +97,6 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
 
     protected override void OnStart()
     {
-        goldPrefab.AddProfile();
-        diamondPrefab.AddProfile();
         PlaceAnchors();
         Display.Current.Resized += PlaceAnchors;
     }

@@ -10,7 +10,6 @@ public sealed class BigBoyController : Component
 {
     const float ShortestAbsence = 30;
     const float LongestAbsence = 60;
-    const int GiantPosition = 2;
 
     public required BigBoyUI button;
     public Action? onKingSpawned;
@@ -19,7 +18,7 @@ public sealed class BigBoyController : Component
     Routine? _updateRoutine;
 
     /// <summary>Null until the battle controller has woken.</summary>
-    public AbstractGangsterView? King => Battle.SpecialGangViews is { Count: > GiantPosition } specials ? specials[GiantPosition] : null;
+    public AbstractGangsterView? King => Battle.SpecialGangViews.Count > 0 ? Battle.Giant : null;
 
     public bool ShouldPromote => Battle.IsBattleBegan && King is { IsDisable: true };
 

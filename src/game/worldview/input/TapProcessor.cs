@@ -47,6 +47,7 @@ public sealed class TapProcessor : Component
     {
         if (Settings.VibrateEnabled)
             Vibrator.Tap();
+        Root.Instance.UIController.UIParticleSpawner.SpawnTapParticle();
     }
 
     protected override void OnUpdate() => Tick(GameTime.Delta);
