@@ -1,9 +1,8 @@
 namespace Hollowmere.Content;
 
 /// <summary>Collects the scenery of one district, and sorts it into chunks small enough for a view to leave most out.</summary>
-sealed class StageSet(int block)
+sealed class StageSet(int block, float chunkLength)
 {
-    const float ChunkLength = 40;
     const float PavingChunkLength = 60;
     const int Seed = 1207;
 
@@ -27,7 +26,7 @@ sealed class StageSet(int block)
     public void Put(Action<Model> prop, float x, float z, float yaw = 0, float scale = 1, float y = 0)
     {
         var row = RowEdges.Count(edge => z > edge);
-        Add(Chunk(MeshKind.Scenery, row, Column(x, ChunkLength)), prop, new Vector3(x, y, z), yaw, scale);
+        Add(Chunk(MeshKind.Scenery, row, Column(x, chunkLength)), prop, new Vector3(x, y, z), yaw, scale);
     }
 
     /// <summary>Puts something that grew, so that no two look alike.</summary>
@@ -58,7 +57,7 @@ sealed class StageSet(int block)
 
     public Diorama Finish() => new([.. chunks.Select(chunk => (Pruned(chunk.Value.ToMesh()), chunk.Key.Kind))], floaters);
 
-    /// <summary>Neither the camera nor the sun ever turns, so faces that look away from both can go: about one in three.</summary>
+    /// <summary>Neither the camera nor the sun ever turns, so faces that look away from both can go.</summary>
     static Mesh Pruned(Mesh mesh)
     {
         var (view, sun) = (WorldLook.ViewDirection, WorldLook.SunDirection);
