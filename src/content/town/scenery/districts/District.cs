@@ -57,11 +57,11 @@ abstract class District
         {
             stage.Put(Lamp, Gap(gap) - 2.4f, TownPlan.ShopLine + 0.8f);
             stage.Put(m => Nook(m, gap), Gap(gap), TownPlan.ShopLine + 4);
-            stage.Plant(stage.Pick(Trees), Gap(gap) - 0.4f, LotsEnd - 2.5f);
+            stage.Plant(stage.Pick(Trees), Gap(gap), LotsEnd - 3, 0.75f);
         }
         stage.Put(Lamp, 0.5f, TownPlan.ShopLine + 0.8f);
         stage.Put(m => Greenery.FlowerBed(m, QuayWall, Tones.Coral), 0, TownPlan.ShopLine + 5, yaw: 90);
-        stage.Plant(Trees[0], -0.6f, LotsEnd - 2.5f, 0.9f);
+        stage.Plant(Trees[0], -1, LotsEnd - 2.5f, 0.75f);
     }
 
     protected abstract void Pave(Paving road, Paving quay, Paving shopfront);
@@ -184,7 +184,7 @@ abstract class District
         foreach (var x in Spaced(SideStreetRight + 7.5f, End - 7, HouseSpacing))
         {
             stage.Put(m => Boundary(m, HouseSpacing - 1.5f), x, LotsEnd + 1);
-            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 6), LotsEnd + stage.Between(3.5f, 4.5f), 1.1f);
+            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 6), LotsEnd + stage.Between(4.2f, 5));
             Homestead(stage, x, FirstRow + 1.5f, isYard: ++plot % 3 == 0);
         }
         foreach (var x in Spaced(Start + 7, End - 8, HouseSpacing))

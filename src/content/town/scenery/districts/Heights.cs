@@ -12,7 +12,7 @@ class Heights : District
 
     protected override Color Road => Color.Hex(0x9CA3B8);
 
-    protected override Color Pavement => Color.Hex(0xEAE2D3);
+    protected override Color Pavement => Color.Hex(0xE2D7C3);
 
     protected override Color QuayWall => Marble.Shaded(0.95f);
 

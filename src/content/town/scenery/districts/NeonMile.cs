@@ -50,9 +50,8 @@ sealed class NeonMile : District
             stage.Put(m => Waterfront.BeachHut(m, stage.Pick(Tones.Canvas)), x + 5, QuayEdge - 2.6f, y: BeachLevel);
         }
         stage.Pier(55, 9, 5);
-        stage.Wade(m => m.Cylinder(Lilac, default, 6, Lake.TerraceLevel - WaterLevel, 14), 55, -30);
         stage.Shoal(55, -30, 6, 6);
-        stage.Put(Waterfront.BigWheel, 55, -30, 25);
+        stage.Put(Fairground, 55, -30, 25, y: Lake.TerraceLevel);
         stage.Launch(Boats.Flamingo, 4, -32, 30);
         stage.Launch(Boats.Flamingo, 30, -32, 210);
         stage.Moor(Boats.Yacht, 86, -22, 10);
@@ -92,6 +91,14 @@ sealed class NeonMile : District
     {
         m.Floor(Road, new(0.4f, 0.03f, 0), 4.2f, 7.4f);
         m.Place(car => Furniture.Car(car, Tones.Canvas[gap]), 0.4f, 0, 0, -90);
+    }
+
+    static void Fairground(Model m)
+    {
+        m.Lathe(Lilac, default, 14, [(6, WaterLevel - Lake.TerraceLevel), (6, 0), (5.3f, 0)]);
+        m.Disc(Palette.Cream, default, 5.3f, 14);
+        m.FloorStar(Blossom, new(0, Coat, 0), 5.2f, 7);
+        Waterfront.BigWheel(m);
     }
 
     static void StarSign(Model m)

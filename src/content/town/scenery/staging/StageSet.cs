@@ -3,7 +3,6 @@ namespace Hollowmere.Content;
 /// <summary>Collects the scenery of one district, and sorts it into chunks small enough for a view to leave most out.</summary>
 sealed class StageSet(int block, float chunkLength)
 {
-    const float PavingChunkLength = 60;
     const int Seed = 1207;
 
     /// <summary>Where one row of chunks ends and the next begins.</summary>
@@ -26,7 +25,8 @@ sealed class StageSet(int block, float chunkLength)
     public void Put(Action<Model> prop, float x, float z, float yaw = 0, float scale = 1, float y = 0)
     {
         var row = RowEdges.Count(edge => z > edge);
-        Add(Chunk(MeshKind.Scenery, row, Column(x, chunkLength)), prop, new Vector3(x, y, z), yaw, scale);
+        var column = (int)(Math.Clamp(x - StreetPlan.Start, 0, TownPlan.BlockLength - 1) / chunkLength);
+        Add(Chunk(MeshKind.Scenery, row, column), prop, new Vector3(x, y, z), yaw, scale);
     }
 
     /// <summary>Puts something that grew, so that no two look alike.</summary>
@@ -39,9 +39,9 @@ sealed class StageSet(int block, float chunkLength)
 
     /// <summary>Draws small patterns on the street.</summary>
     public void Inlay(Action<Model> pattern, float x, float z, float y) =>
-        Add(Chunk(MeshKind.Ground, 0, Column(x, PavingChunkLength)), pattern, new Vector3(x, y, z));
+        Add(Chunk(MeshKind.Ground, 0, 0), pattern, new Vector3(x, y, z));
 
-    /// <summary>Adds to the one mesh of large, plain surfaces, which is drawn after the patterns that hide parts of it.</summary>
+    /// <summary>Adds to the mesh of large, plain surfaces, which is drawn after the patterns that hide parts of it.</summary>
     public void Landscape(Action<Model> shape, float x = 0, float z = 0) =>
         Add(Chunk(MeshKind.Ground, 1, 0), shape, new Vector3(x, 0, z));
 
@@ -72,8 +72,6 @@ sealed class StageSet(int block, float chunkLength)
         }
         return new Mesh(vertices.ToArray(), [.. kept]);
     }
-
-    static int Column(float x, float length) => (int)(Math.Clamp(x - StreetPlan.Start, 0, TownPlan.BlockLength - 1) / length);
 
     Model Chunk(MeshKind kind, int row, int column) =>
         chunks.TryGetValue((kind, row, column), out var model) ? model : chunks[(kind, row, column)] = new Model();
