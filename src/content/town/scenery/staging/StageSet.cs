@@ -6,7 +6,7 @@ sealed class StageSet(int block, float chunkLength)
     const int Seed = 1207;
 
     /// <summary>Where one row of chunks ends and the next begins.</summary>
-    static readonly float[] RowEdges = [-44, TownPlan.QuayLine, StreetPlan.LaneNear];
+    static readonly float[] RowEdges = [-44, TownPlan.ShopLine, StreetPlan.LaneNear];
 
     readonly SortedDictionary<(MeshKind Kind, int Row, int Column), Model> chunks = [];
     readonly List<Floater> floaters = [];
