@@ -73,7 +73,7 @@ sealed class Docks : District
         stage.Moor(Boats.Buoy, 58, -35);
         stage.Moor(Boats.Trawler, 2, -46, 30);
         stage.Moor(Boats.Barge, 70, -48, 190);
-        stage.Islet(95, -41, 4.5f, Greenery.Pine);
+        stage.Islet(89, -41, 4.5f, Greenery.Pine);
         OpenWater(stage, Boats.Trawler, Boats.Dinghy);
     }
 
