@@ -80,6 +80,7 @@ static class Costumes
             head.Skull(Dyes.Skin, Palette.Fight);
             head.HornedHelmet();
             head.Beard(Palette.Fight);
+            head.Moustache(Palette.Fight);
             head.Nose();
         }),
         Faces.Cheery,
