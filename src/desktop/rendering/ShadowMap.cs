@@ -21,7 +21,8 @@ sealed unsafe class ShadowMap(GL gl)
     Matrix4x4 worldToSun;
     Rect area;
     int resolution;
-    (int Casters, long Frame) drawn;
+    int drawnCasters;
+    long framesSinceDrawn;
 
     Matrix4x4 WorldToClip => worldToSun * Matrix4x4.CreateTranslation(new Vector3(-area.Center, 0))
         * Matrix4x4.CreateScale(2 / area.Width, 2 / area.Height, 1 / Depth);
@@ -37,9 +38,9 @@ sealed unsafe class ShadowMap(GL gl)
             (worldToSun, area) = (toSun, new Rect(needed.Center, needed.Center).Grown(side / 2));
 
         var state = GatherCasters(camera);
-        if (!outgrown && (state == drawn.Casters || GameTime.Frame < drawn.Frame + FramesBetweenCasterUpdates))
+        if (!outgrown && (++framesSinceDrawn < FramesBetweenCasterUpdates || state == drawnCasters))
             return;
-        drawn = (state, GameTime.Frame);
+        (drawnCasters, framesSinceDrawn) = (state, 0);
         Draw(store);
     }
 

@@ -17,16 +17,16 @@ static class CobbleRowShops
         foreach (var x in Spaced(2, stall.Width - 0.4f))
         {
             foreach (var z in Spaced(2, stall.Depth - 0.4f))
-                m.Beam(White, stall.Foot + new Vector3(x, 0, z), stall.Top + new Vector3(x, 0.5f, z), 0.35f);
+                m.Beam(White, stall.Foot + new Vector3(x, 0, z), stall.Top + new Vector3(x, 0.4f, z), 0.35f);
             Cartwheel(m, new(stall.X + x * 0.72f, 1.35f, stall.Front - 0.55f));
         }
         foreach (var yaw in Spaced(2, 180))
         {
             using (m.At(stall.X, 0, stall.Foot.Z, yaw + 90))
-                m.StripedAwning(0, 7.9f, 9.6f, Gold, White, 2.3f, 1.3f);
+                m.StripedAwning(0, 7.7f, 9.6f, Gold, White, 2.9f, 1.5f);
         }
-        using (m.At(stall.X, 0, stall.Foot.Z))
-            m.NameBoard(0, 7.9f, "LEMONADE", Leaf, White, size: 0.95f);
+        using (m.OnFront(stall))
+            m.NameBoard(0, 6.85f, "LEMONADE", Pine, White, size: 0.95f);
         m.WareTray(new(-1.6f, 3, 3), Lemon);
         foreach (var x in Spaced(3, 1.2f))
             m.Lathe(x == 0 ? Pink : Lemon, new(2.4f + x, 3.35f, 2.7f), 6, [(0.3f, 0), (0.42f, 0.9f), (0, 0.9f)]);
@@ -65,7 +65,7 @@ static class CobbleRowShops
         m.Cask(new(-7, 0, 9.3f));
         foreach (var lean in Spaced(3, 0.5f))
             m.Pipe(Orange, 0.55f, new(-7, 1.4f, 9.3f), new(-7 + lean, 3.3f, 9.3f - lean));
-        using (m.At(-1.4f, 9.3f, 4, yaw: 12))
+        using (m.At(-2.2f, 9.1f, 3.6f, yaw: 12))
             Loaf(m);
         return house;
     }
@@ -117,7 +117,7 @@ static class CobbleRowShops
                 m.ShutteredPane(x, 2.6f, Teal);
         }
         BarberPole(m, new(-6.9f, 0, 3.4f));
-        using (m.Posed(-2, 10.7f, 3.8f, 1.05f, roll: -25, lean: 15))
+        using (m.Posed(-2.4f, 10.5f, 3.2f, 1.05f, roll: -25, lean: 15))
             Scissors(m);
         return house;
     }

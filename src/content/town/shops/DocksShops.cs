@@ -30,8 +30,8 @@ static class DocksShops
         }
         m.Cask(new(-8, 0, 9.6f));
         m.Cask(new(-7.9f, 0, 4.2f));
-        m.Beam(Timber, new(-2, 7, 4.8f), new(-2, 9, 4.8f), 0.5f);
-        using (m.At(-2, 10.5f, 4.8f, yaw: 22, pitch: 22, roll: -8, scale: 1.1f))
+        m.Beam(Timber, new(-3.6f, 7, 4.8f), new(-3.6f, 9, 4.8f), 0.5f);
+        using (m.At(-3.6f, 10.3f, 4.8f, yaw: 10, pitch: 22, roll: -8, scale: 1.1f))
             Fish(m);
         return hall;
     }

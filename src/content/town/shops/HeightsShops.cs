@@ -48,11 +48,8 @@ static class HeightsShops
         m.Striped(Marble, Glass, dome, 24, [(3.4f, 0), (3.4f, 1.6f)]);
         m.Cylinder(Gold, dome + Vector3.Up * 1.6f, 3.8f, 0.3f, 12);
         m.Dome(Cherry, Wine.Toned(1.15f), dome + Vector3.Up * 1.9f, 3.5f, 3.8f);
-        foreach (var x in Spaced(2, 14))
-        {
-            m.Cylinder(Marble, new(x, hall.Height, 5.4f), 1.4f, 1.6f);
-            m.Dome(Gold, Gold.Toned(0.88f), new(x, hall.Height + 1.6f, 5.4f), 1.55f, 1.7f);
-        }
+        m.Cylinder(Marble, new(6.8f, hall.Height, 5.6f), 1.4f, 1.6f);
+        m.Dome(Gold, Gold.Toned(0.88f), new(6.8f, hall.Height + 1.6f, 5.6f), 1.55f, 1.7f);
         m.Steps(Marble, new(0, 0, 0.4f), 12, 3.6f, 3);
         m.Steps(Cherry, new(0, Coat, 0.35f), 3.6f, 3.6f, 3);
         using (m.OnFront(hall))
@@ -72,9 +69,9 @@ static class HeightsShops
             foreach (var x in Spaced(3, 2.2f))
                 m.ArchedPane(x, 2, 1.3f, 4.4f, Gold, Lamplight);
         }
-        using (m.At(-2.4f, 11.2f, 3.8f, yaw: 25, pitch: 18, roll: 14))
+        using (m.Posed(-7, 10.7f, 6.2f, roll: 14, lean: 22))
             Mask(m, Gold, smiling: true);
-        using (m.At(2.2f, 11.1f, 3.3f, yaw: 25, pitch: 18, roll: -14))
+        using (m.Posed(-4.2f, 10.7f, 3.2f, roll: -14, lean: 22))
             Mask(m, Violet.Toned(1.1f), smiling: false);
         return hall;
     }
@@ -106,7 +103,7 @@ static class HeightsShops
         }
         CoinStack(m, new(-7.6f, 0, 8.8f), 7);
         CoinStack(m, new(-7.6f, 0, 5.4f), 4);
-        using (m.Posed(-3, 12.2f, 4.6f, lean: 18))
+        using (m.Posed(-4, 11.7f, 3.8f, lean: 18))
             Coin(m);
         MoneyBag(m, new(-7.7f, 0, 1.9f));
         return entablature;
@@ -115,16 +112,16 @@ static class HeightsShops
     public static Storey TownHall(Model m)
     {
         var wings = m.Walls(new(Butter, 0, 4.2f, 17.4f, 7, 7.6f), Marble);
-        var tower = m.Walls(new(Marble, 0, 2.8f, 5.6f, 5.6f, 14), White);
+        var tower = m.Walls(new(Marble, 0, 2.8f, 5.6f, 5.6f, 13.4f), White);
         m.Course(wings, Marble, 4.2f);
         m.HipRoof(wings, Blue, Marble, 2.2f, 3);
-        m.Course(tower, Gold, 8.2f);
+        m.Course(tower, Gold, 7.8f);
         m.HipRoof(tower, Blue, Gold, 4.4f, 3.2f);
         m.Lathe(Gold, tower.Top + Vector3.Up * 4.2f, 6, [(0.2f, 0), (0.6f, 0.7f), (0.12f, 1.3f), (0, 2.6f)]);
         m.OnBoth(tower, _ =>
         {
-            m.Drum(Gold, new(0, 11.2f, -0.3f), 2.15f, 0.3f);
-            m.ClockFace(new(0, 11.2f, -0.3f - Coat), 1.8f);
+            m.Drum(Gold, new(0, 10.7f, -0.3f), 2.15f, 0.3f);
+            m.ClockFace(new(0, 10.7f, -0.3f - Coat), 1.8f);
         });
         using (m.OnFront(wings))
         {

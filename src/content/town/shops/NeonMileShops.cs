@@ -255,7 +255,7 @@ static class NeonMileShops
         m.Cylinder(Ink, default, 2.8f, 0.6f, 12);
         m.Lathe(Gold, default, 12, [(2.5f, 0.6f), (2.2f, 0.9f), (2.05f, 1.9f), (1.4f, 2.8f), (0, 3.2f)]);
         m.Lathe(Steel, default, 8, [(0.28f, 3), (0.28f, 4.2f), (0.8f, 4.2f), (0.8f, 4.5f), (0, 4.7f)]);
-        foreach (var angle in Spaced(3, 32))
-            m.Star(Model.Glowing(Gold), OnDial(angle, 3.6f) + new Vector3(0, 4.2f, -0.6f), 1);
+        foreach (var angle in Spaced(3, 34))
+            m.Star(Model.Glowing(Gold), OnDial(angle, 3.6f) + new Vector3(0, 3.6f, -1.2f), 1);
     }
 }
