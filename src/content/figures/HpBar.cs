@@ -26,7 +26,8 @@ static class HpBar
             .Sized(Width * costume.Size, Thickness)
             .At(0, Puppet.Height * costume.Size * (costume.Size > 1 ? HeadroomOfTheGreat : Headroom), 0)
             .Scaled(UnitSize)
-            .With(new Canvas(), new Billboard(), bar, EventListener.For(EventType.DisplayHpChanged, bar.OnDisplayHpChanged))
+            .With(new Canvas { BehindMeshes = true }, new Billboard())
+            .With(bar, EventListener.For(EventType.DisplayHpChanged, bar.OnDisplayHpChanged))
             .Holding(new RectNode("Background").Filling().With(background).Inactive(), new RectNode("Fill").Filling().With(fill));
     }
 }

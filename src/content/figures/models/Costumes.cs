@@ -143,7 +143,8 @@ static class Costumes
         hat(head);
     });
 
-    static Costume Dressed(Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes, Mesh held) => new(
+    static Costume Dressed(
+        Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes, Mesh held) => new(
         Wearing(hat), face, Model.Build(trunk => trunk.Trunk(shirt, stripe, trousers)),
         Bodies.Arm(shirt, Dyes.Skin), Bodies.Leg(trousers, shoes))
     { Weapon = held };
