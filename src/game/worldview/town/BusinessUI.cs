@@ -38,6 +38,7 @@ public sealed class BusinessUI : DataProviderComponent
         Business.OnUnlockableEvent += _ => Refresh();
         Business.OnUnlockedEvent += _ => Refresh();
         Business.OnConqueredEvent += _ => Show();
+        Business.Parameters.IncomeFinal.Changed += _ => Refresh();
     }
 
     public void Show()
