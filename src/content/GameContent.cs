@@ -15,7 +15,7 @@ public static class GameContent
         .WithTexts()
         .With(BuildSettings.PATH, () => JsonSerializer.Deserialize<BuildSettings>(Embedded.Read("build-settings.json"))!)
         .With(WorldDataManager.PATH, DesignData.CheckedRecipe())
-        .With(GangsterPrefabDictionary.PATH, () => new GangsterPrefabDictionary())
+        .With(GangsterPrefabDictionary.PATH, FigureTemplates.ByType)
         .With(GlobalConfig.PATH, () => new GlobalConfig
         {
             shareMessage = "Come and brawl for Hollowmere: {0}",

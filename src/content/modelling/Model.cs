@@ -152,6 +152,30 @@ public sealed class Model
         }
     }
 
+    /// <summary>A <see cref="Lathe"/> whose light runs smoothly over its facets, and whose corners are shared.</summary>
+    public void SmoothLathe(Color color, Vector3 foot, int sides, ReadOnlySpan<(float Radius, float Y)> outline)
+    {
+        var first = vertices.Count;
+        for (var ring = 0; ring < outline.Length; ring++)
+        {
+            var (below, above) = (outline[Math.Max(ring - 1, 0)], outline[Math.Min(ring + 1, outline.Length - 1)]);
+            var (radius, y) = outline[ring];
+            var steepness = radius > 0 ? above.Y - below.Y : 0;
+            for (var i = 0; i < sides; i++)
+            {
+                var outward = Around(i, sides) * steepness + Vector3.Up * (below.Radius - above.Radius);
+                var position = Vector3.Transform(foot + Around(i, sides) * radius + Vector3.Up * y, frame);
+                vertices.Add(new MeshVertex(position, Vector3.TransformNormal(outward, frame).Normalized, color.Packed));
+
+                var (here, next) = (first + ring * sides + i, first + ring * sides + (i + 1) % sides);
+                if (ring > 0 && below.Radius > 0)
+                    indices.AddRange(here - sides, next - sides, next);
+                if (ring > 0 && radius > 0)
+                    indices.AddRange(here - sides, next, here);
+            }
+        }
+    }
+
     /// <summary>A convex outline in x and y, clockwise as seen from -z, given a thickness along z.</summary>
     public void Extrude(Color color, Vector3 origin, float thickness, params ReadOnlySpan<Vector2> outline)
     {

@@ -74,8 +74,9 @@ public class DesignDataTests
             Assert.InRange(shop.BusinessGangsters.Sum(group => group.Count.Value), 1, 25);
             Assert.True(weakestBlow * Math.Min(shop.GoldPerHp, shop.XpPerHp) > 0.5);
         });
+        // Not the first group: citizens and guards stand where the first two defenders spawn, and a boss spawns on his perch.
         Assert.All(town.Blocks, block => Assert.True(
-            block.Businesses[^1].BusinessGangsters[0].Type is GangsterType.RedKing_Silver or GangsterType.RedKing_Gold));
+            block.Businesses[^1].BusinessGangsters[1].Type is GangsterType.RedKing_Silver or GangsterType.RedKing_Gold));
         Assert.All(town.BoosterDataManager.BoosterDatas, booster =>
             Assert.True(booster is { Cost.Type: Currency.CurrencyType.Gold, Info.Type: not BoostType.SpeedMultiplier }));
     }

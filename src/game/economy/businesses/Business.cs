@@ -1,5 +1,6 @@
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.Worldview;
 
 namespace Hollowmere.Economy;
 
@@ -33,6 +34,8 @@ public sealed partial class Business : Upgradable, IBoosterTarget, ILinked<Busin
     public event Action<Business, SecuredDouble>? OnCollectEvent;
 
     public Block Block { get; }
+    /// <summary>Set by the view when it wakes.</summary>
+    public BusinessView View { get; set; } = null!;
 
     /// <summary>The defenders, in the order of their slots.</summary>
     public Gangster[] Gangsters { get; }

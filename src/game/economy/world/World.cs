@@ -1,5 +1,6 @@
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.Worldview;
 using Ostrel;
 
 namespace Hollowmere.Economy;
@@ -44,6 +45,8 @@ public sealed partial class World : ILinked<World>
     /// <summary>Made by <see cref="Wakeup"/>.</summary>
     public Parameters Parameters { get; private set; } = null!;
 
+    /// <summary>Only the world that is played has one.</summary>
+    public WorldView? View { get; set; }
     public UpgradableManager UpgradableManager { get; }
 
     public PowerUpManager PowerUpManager { get; }
@@ -177,7 +180,11 @@ public sealed partial class World : ILinked<World>
         OnConqueredEvent?.Invoke(this);
     }
 
-    void OnBusinessBonusGold(Business business, SecuredDouble gold, Vector3 position, bool critical) => AddGold(gold);
+    void OnBusinessBonusGold(Business business, SecuredDouble gold, Vector3 position, bool critical)
+    {
+        AddGold(gold);
+        Root.Instance.ParticleSpawner.SpawnMoneyParticle(position, gold, critical);
+    }
 
     void OnBusinessBonusXp(Business business, SecuredDouble xp) => AddXp(xp);
 

@@ -1,3 +1,5 @@
+using Ostrel;
+
 namespace Hollowmere.Economy;
 
 /// <summary>The designs of all worlds, in order.</summary>
@@ -10,6 +12,9 @@ public sealed class WorldDataManager : IDataList<WorldData>
     public WorldData[] WorldDatas => worldDatas;
 
     public static WorldDataManager Instance => ResourcesProxy.Instance.worldDataManager;
+
+    /// <summary>That of the world which the settings name, or else the first.</summary>
+    public int CurrentIndex => Math.Max(0, Array.FindLastIndex(worldDatas, design => design.Id == Settings.CurrentWorld));
 
     public string Prefix => "World";
 

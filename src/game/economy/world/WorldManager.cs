@@ -1,5 +1,3 @@
-using Ostrel;
-
 namespace Hollowmere.Economy;
 
 /// <summary>Builds a world for every design and names the one that is played.</summary>
@@ -7,11 +5,10 @@ public sealed class WorldManager
 {
     public WorldManager()
     {
-        var designs = WorldDataManager.Instance.WorldDatas;
-        Worlds = [.. designs.Select(design => new World(design))];
+        var designs = WorldDataManager.Instance;
+        Worlds = [.. designs.WorldDatas.Select(design => new World(design))];
         ILinked<World>.Chain(Worlds);
-        var chosen = Array.FindLastIndex(designs, design => design.Id == Settings.CurrentWorld);
-        Host.State<State>().Current = Worlds[Math.Max(chosen, 0)];
+        Host.State<State>().Current = Worlds[designs.CurrentIndex];
     }
 
     public static World Current => CurrentOrNull ?? throw new InvalidOperationException("No world has been built yet.");

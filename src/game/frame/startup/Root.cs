@@ -1,4 +1,6 @@
+using Hollowmere.Battle;
 using Hollowmere.Economy;
+using Hollowmere.Worldview;
 
 namespace Hollowmere.Frame;
 
@@ -8,6 +10,12 @@ public sealed class Root : Singleton<Root>
     public WorldManager WorldManager { get; private set; } = null!;
 
     public World World { get; private set; } = null!;
+    public WorldView WorldView { get; private set; } = null!;
+    public InputController InputController { get; private set; } = null!;
+    public TapProcessor TapProcessor { get; private set; } = null!;
+    public BattleController BattleController { get; private set; } = null!;
+    public ParticleSpawner ParticleSpawner { get; private set; } = null!;
+    public CameraController CameraController { get; private set; } = null!;
 
     public void BootData()
     {
@@ -21,6 +29,25 @@ public sealed class Root : Singleton<Root>
 
     public void BootView()
     {
+        InputController = Node.RequireInChildren<InputController>();
+        TapProcessor = Node.RequireInChildren<TapProcessor>();
+        ParticleSpawner = Node.RequireInChildren<ParticleSpawner>();
+        WorldView = Node.RequireInChildren<WorldView>();
+        CameraController = Node.RequireInChildren<CameraController>();
+        BattleController = Node.RequireInChildren<BattleController>();
+
+        World.Parameters.Inject(TapProcessor);
+        TapProcessor.Wakeup();
+
+        (WorldView.World, World.View) = (World, WorldView);
+        WorldView.Wakeup();
+        WorldView.Show();
+
+        World.Parameters.Inject(BattleController);
+        (BattleController.World, BattleController.CameraController) = (World, CameraController);
+        BattleController.Wakeup();
+
+        CameraController.Wakeup();
         World.Resume(delayAds: false);
         World.LookingForBattle();
     }

@@ -1,0 +1,27 @@
+using Hollowmere.Worldview;
+
+namespace Hollowmere.Content;
+
+/// <summary>The particle effects and floating amounts, ready for the pool.</summary>
+public static class EffectTemplates
+{
+    const int OverSigns = BusinessSign.Order + 1;
+    const float BonusSize = 1.6f;
+    const float IncomeSize = 50;
+
+    public static Template Hit { get; } = Passing(nameof(Hit), Effects.Hit);
+    public static Template AreaHit { get; } = Passing(nameof(AreaHit), Effects.AreaHit);
+    public static Template Firework { get; } = Passing(nameof(Firework), Effects.ConquestFirework);
+    public static Template Money { get; } = Passing(nameof(Money), Effects.Money);
+    public static Template Tap { get; } = Passing(nameof(Tap), Effects.Tap);
+
+    public static Template<WorldText> BonusText { get; } = new(nameof(BonusText), () => new Node("Text")
+        .With(new WorldText(Look.Outlined, BonusSize) { Alignment = Anchor.Left, Order = OverSigns })
+        .Holding(new Node("Coin").At(-BonusSize * 0.6f, 0, 0).With(new SpriteRenderer(Icons.Coin, BonusSize) { Order = OverSigns })));
+
+    public static Template<WorldText> IncomeText { get; } = new(nameof(IncomeText), () => new Node("Text")
+        .With(new WorldText(Look.Outlined, IncomeSize) { Color = Palette.Gold, Order = OverSigns }, new ScreenSized()));
+
+    static Template Passing(string name, Func<Node> effect) =>
+        new(name, () => effect().With(new ParticleDespawner { stopAction = ParticleDespawner.StopAction.Despawn }));
+}
