@@ -85,6 +85,27 @@ public class BusinessPopupTests
         Assert.Superset(new HashSet<string> { "BAKERY", "Level 2", "at level 3" }, game.TextsOf(Name).ToHashSet());
     }
 
+    [Fact]
+    public void A_tap_on_a_conquered_business_shows_it_sharp_above_its_popup_while_other_popups_blur_the_town()
+    {
+        using var game = Begin(Towns.TwoBlocks);
+        var shop = game.World.First;
+        shop.Conquer();
+
+        game.Tap(OnScreen());
+        game.Run(1);
+
+        Assert.Same(shop, Assert.IsType<BusinessPopup>(Top).Business);
+        Assert.True(OnScreen().Y > ((RectNode)Top.Node.FindNode("Title")!).ScreenRect.Max.Y);
+        Assert.Null(Camera.Main!.Effect);
+        game.PressBack();
+        game.Settle();
+        game.Open(Popups.ShowSettingPopup);
+        Assert.NotNull(Camera.Main.Effect);
+
+        Vector2 OnScreen() => Camera.Main!.WorldToScreen(shop.View.Node.Position + Vector3.Up).XY;
+    }
+
     static TestGame AtFirstBusiness()
     {
         var game = Begin(Towns.TwoBlocks);

@@ -1,4 +1,4 @@
-using Hollowmere.Frame;
+using Hollowmere.Content;
 using Hollowmere.UI;
 using Ostrel;
 
@@ -39,7 +39,5 @@ static class PopupPlay
     }
 
     public static bool IsGrey(string popup, string button) =>
-        !Scenes.FindNode(popup)!.FindNode(button, includeInactive: false)!.Require<Content.Availability>().IsAvailable;
-
-    public static void Raise(EventType type) => EventDispatcher.Instance.Dispatch(type);
+        !Scenes.FindNode(popup)!.FindNode(button, includeInactive: false)!.Require<Availability>().IsAvailable;
 }
