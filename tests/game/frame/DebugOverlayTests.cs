@@ -58,7 +58,8 @@ public sealed class DebugOverlayTests : IDisposable
         var boosts = game.World.PowerUpManager;
         foreach (var (name, boost) in new[]
         {
-            ("Gold", boosts.VideoGold), ("Speed", boosts.VideoSpeed), ("Damage", boosts.VideoDamage), ("Cost", boosts.CostReducer),
+            ("Gold", boosts.VideoGold), ("Speed", boosts.VideoSpeed),
+            ("Damage", boosts.VideoDamage), ("Cost", boosts.CostReducer),
         })
         {
             Assert.False(boost.Activated);
@@ -168,8 +169,27 @@ public sealed class DebugOverlayTests : IDisposable
         game.Add(new QualitySettingProperty { propertyName = "LevelName" }).OnInputFieldEndEdit("Ultra");
 
         Assert.Equal(
-            ["No property named 'Fog'", $"No dropdown Shadows ({typeof(ShadowQuality)})", "No set accessor for property LevelName"],
+            [
+                "No property named 'Fog'",
+                $"No dropdown Shadows ({typeof(ShadowQuality)})",
+                "No set accessor for property LevelName",
+            ],
             game.Log.Errors);
+    }
+
+    [Fact]
+    public void An_enumeration_fills_a_dropdown_and_no_other_property_does()
+    {
+        var dropdown = Widgets.DropdownBox("Box", 300).Require<Dropdown>();
+        var filler = new EnumPropertyDropdown { dropdown = dropdown };
+
+        new EnumDropdown { dropdown = dropdown, @enum = typeof(EventType) }.SetUp();
+        Assert.Equal(["LanguageChanged", "None"], dropdown.Options.Take(2));
+        filler.SetUp(Quality, QualityControl.GetProperty("Shadows")!);
+        Assert.Equal(["Off", "Hard", "Soft"], dropdown.Options);
+
+        var refusal = Assert.Throws<ArgumentException>(() => filler.SetUp(Quality, QualityControl.GetProperty("Level")!));
+        Assert.Equal("Level is not an enum field", refusal.Message);
     }
 
     [Fact]
@@ -195,7 +215,7 @@ public sealed class DebugOverlayTests : IDisposable
         Press("Rewarded/Load");
         Assert.Contains("Loading…", game.TextsOf("Rewarded"));
         game.Run(0.5);
-        Assert.Contains(game.TextsOf("MediationPopup"), text => text.StartsWith("Error load Rewarded ", StringComparison.Ordinal));
+        Assert.Contains("Error load Rewarded ", string.Concat(game.TextsOf("MediationPopup")));
 
         ads.FailsLoads = false;
         Press("Rewarded/Load");

@@ -129,8 +129,12 @@ public sealed class MockServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_is_measured_in_canvas_units() => Assert.Equal("960x150",
-        EditorBannerAd.ActualBannerSize(new("Phone", 1080, 1920, 360, 640), EditorBannerAd.BannerPhone, new(1080, 1920)).ToString());
+    public void A_banner_is_measured_in_canvas_units()
+    {
+        var phone = new EditorBannerAd.Resolution("Phone", 1080, 1920, 360, 640);
+
+        Assert.Equal("960x150", EditorBannerAd.ActualBannerSize(phone, EditorBannerAd.BannerPhone, new(1080, 1920)).ToString());
+    }
 
     [Fact]
     public void The_store_buttons_follow_purchase_events_and_buy_nothing()

@@ -39,11 +39,11 @@ public static class DebugDialogs
     [
         Note().Shows(popup, nameof(MediationPopup.Name)),
         Setting("Interstitial",
-            Command("Load", Palette.Gang, Icons.Next, popup.LoadInterstitial).ActiveWhen(popup, nameof(popup.ShoudlLoadInterstitial)),
+            Load(popup.LoadInterstitial).ActiveWhen(popup, nameof(popup.ShoudlLoadInterstitial)),
             Loading().ActiveWhen(popup, nameof(popup.ShoudlShowInterstitialLoading)),
             Play(popup.ShowInterstitial).ActiveWhen(popup, nameof(popup.ShoudlShowInterstitial))),
         Setting("Rewarded",
-            Command("Load", Palette.Gang, Icons.Next, popup.LoadRewarded).ActiveWhen(popup, nameof(popup.ShoudlLoadRewarded)),
+            Load(popup.LoadRewarded).ActiveWhen(popup, nameof(popup.ShoudlLoadRewarded)),
             Loading().ActiveWhen(popup, nameof(popup.ShoudlShowRewardedLoading)),
             Play(popup.ShowRewarded).ActiveWhen(popup, nameof(popup.ShoudlShowRewarded))),
         Setting("Banner", Line(
@@ -52,6 +52,8 @@ public static class DebugDialogs
         Line(Command("Test suite", Palette.Street, Icons.Bug, popup.ShowTestSuite)),
         Caption(32).Tinted(Palette.Rivals).Shows(popup, nameof(MediationPopup.Error)),
     ];
+
+    static RectNode Load(Action load) => Command("Load", Palette.Gang, Icons.Next, load);
 
     static RectNode Play(Action show) => Command("Show", Palette.Video, Icons.Video, show);
 

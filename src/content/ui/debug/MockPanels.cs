@@ -48,7 +48,7 @@ public static class MockPanels
             interrupt = interrupt,
         };
         return screen.With(ad).Holding(
-            Corner(IconButton("Finish", Palette.Buy, Icons.Check, ad.OnClickFinish)),
+            Corner(IconButton("Finish", Palette.Gang, Icons.Check, ad.OnClickFinish)),
             interrupt.Holding(IconButton("Interrupt", Palette.Rivals, Icons.Close, ad.OnClickInterrupt)));
     }
 
@@ -57,7 +57,7 @@ public static class MockPanels
         var picture = new Image { Sprite = Icons.Sponsor };
         var dial = new Image { Sprite = Icons.Disc, Color = Palette.Gold, Fill = ImageFill.Radial };
         var screen = FullScreen().Inactive().With(new CanvasGroup()).Holding(
-            Veil(Palette.Video),
+            Veil(Palette.Lake),
             new RectNode("Picture").Filling(new Edges(140, 280, 140, 220)).With(picture),
             Number(72).Says(titleKey).Centred(Anchor.Bottom, 0, 170),
             Icon(Icons.Disc, 120).Tinted(Palette.Ink).Pinned(Anchor.TopLeft, 40, -40)
@@ -123,7 +123,7 @@ public static class MockPanels
         };
         return FullScreen().Inactive().With(group, store).Holding(veil, Sheet(
             DialogWidth, Palette.Buy, DialogTitle().Says("Mock/Store"), message, products, Line(
-                Command("Succeed", Palette.Buy, Icons.Check, store.OnClickSuccess),
+                Command("Succeed", Palette.Gang, Icons.Check, store.OnClickSuccess),
                 Command("Fail", Palette.Rivals, Icons.Close, store.OnClickFail))));
     }
 }

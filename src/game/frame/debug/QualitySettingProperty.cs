@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Hollowmere.Frame;
 
-/// <summary>One row of the quality inspector: it shows a setting in the control that suits its type, and writes changes.</summary>
+/// <summary>One row of the quality inspector: it edits a setting in the control that suits its type.</summary>
 public sealed class QualitySettingProperty : Component
 {
     public Dropdown? dropdown;

@@ -18,7 +18,7 @@ public static class Flickr
     public static Texture? Current =>
         Host.State<State>().texture ??= LastDownloadFile.Length > 0 ? FileUtils.FileToTexture(LastDownloadFile) : null;
 
-    /// <summary>Asks the address in the build's settings, if there is one. The service picks the picture, whatever the tags.</summary>
+    /// <summary>Asks the address in the build's settings, if there is one. The tags are not sent.</summary>
     public static void Download(string tags)
     {
         if (BuildSettings.Current.MockPictureUrl is { Length: > 0 } url)

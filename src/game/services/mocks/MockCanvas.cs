@@ -2,7 +2,7 @@ using Hollowmere.Worldview;
 
 namespace Hollowmere.Services;
 
-/// <summary>Holds the panels that imitate native services. It removes itself from a running game, which has the real ones.</summary>
+/// <summary>Holds the panels that imitate native services. It removes itself from a running game.</summary>
 public sealed class MockCanvas : Component
 {
     /// <summary>The game never sets it.</summary>

@@ -15,7 +15,7 @@ public static class ScreenCapture
         Run.fileNotSaved = true;
     }
 
-    /// <summary>Writes the last capture as a PNG among the documents. False without a new capture, or when writing fails.</summary>
+    /// <summary>Writes the last capture as a PNG document. False without a new capture, or when writing fails.</summary>
     public static bool Save(string filename, out string imagePath)
     {
         imagePath = FileUtils.GetDocumentPath(filename);

@@ -1,6 +1,6 @@
 namespace Hollowmere.Frame;
 
-/// <summary>Names something in a design tool's help. The tool reads the name from the declaration, so it is not kept.</summary>
+/// <summary>Names something in a design tool's help. The name is not kept in the running game.</summary>
 [AttributeUsage(AttributeTargets.All)]
 public sealed class DocAttribute : Attribute
 {

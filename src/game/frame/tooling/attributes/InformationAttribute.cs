@@ -1,6 +1,6 @@
 namespace zaph;
 
-/// <summary>A note for a design tool to show beside a field. The tool reads it from the declaration, so nothing is kept.</summary>
+/// <summary>A note for a design tool to show beside a field. Nothing of it is kept in the running game.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class InformationAttribute : Attribute
 {
