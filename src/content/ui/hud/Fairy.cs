@@ -14,12 +14,13 @@ static class Fairy
     public static Node Build(Camera camera)
     {
         var call = new WorldText(Look.Outlined, 0.17f) { Color = Palette.Gold, Order = 3 };
+        var words = new Localizable { targets = [new() { key = "Hud/Fairy", target = new(call, nameof(call.Text)) }] };
         var glow = new SpriteRenderer(Icons.Glow, Height * 1.15f) { Color = Palette.Cream, Order = 1 };
         return new Node(nameof(Fairy)).OnLayer(Layers.Interface)
             .With(new FlyContainer { cam = camera, bonus = call }, new Collider(new Bounds(Middle, new Vector3(Height))))
             .Holding(
                 new Node("Glow").At(Middle).With(glow),
                 new Node("Picture").At(Middle).With(new SpriteRenderer(Icons.Fairy, Height) { Order = 2 }),
-                new Node("Call").With(call, new Localizable { targets = [new() { key = "Hud/Fairy", target = new(call, nameof(call.Text)) }] }));
+                new Node("Call").With(call, words));
     }
 }

@@ -58,7 +58,7 @@ static class GangCards
     static RectNode NoRoom(WorldProvider world, BottomUI bar)
     {
         const string Gang = $"{nameof(World.UpgradableManager)}.{nameof(UpgradableManager.GangsterCountUpgradable)}";
-        return Foot("Hideout Full", Palette.Gang, Icon(Icons.Capacity, 56), Number(34).Says("Hud/Hideout Full"))
+        return Foot("Hideout Full", Palette.Gang, Icon(Icons.Lock, 52), Number(34).Says("Hud/Hideout Full"))
             .Pressable(bar.OpenUpgradePopup).ActiveWhen(world, $"{Gang}.{nameof(GangsterCountUpgradable.LacksRoom)}");
     }
 

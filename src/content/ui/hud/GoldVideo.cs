@@ -2,6 +2,7 @@ using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Services;
 using Hollowmere.UI;
+using static Hollowmere.Content.HudWidgets;
 using static Hollowmere.Content.Widgets;
 
 namespace Hollowmere.Content;
@@ -15,7 +16,6 @@ static class GoldVideo
 
     public static RectNode Build()
     {
-        const string FactorPath = $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.PowerupData)}.Factor";
         const string ActivePath = $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.Activated)}";
         var panel = new VideoGoldPanel
         {
@@ -23,13 +23,13 @@ static class GoldVideo
             moveTimerPosY = -ButtonHeight - 16,
         };
         var minutes = Number(30).Says("Hud/Minutes", panel, nameof(VideoGoldPanel.OfferedMinutes));
-        var button = HudWidgets.Tile("Gold Video", Palette.Video, panel.OnWatchVideoButton, minutes, Width, ButtonHeight).Holding(
+        var button = Tile("Gold Video", Palette.Video, panel.OnWatchVideoButton, minutes, Width, ButtonHeight).Holding(
             Icon(Icons.CoinStack, 96).Centred(Anchor.Top, -34, -40).Wiggling(),
             Icon(Icons.Video, 60).Centred(Anchor.Top, 52, -48),
             Number(36).Tinted(Palette.Gold).Says("Hud/Gold Factor", panel, FactorPath).Centred(Anchor.Bottom, 0, 68));
 
         panel.adsButton = Slider("Offer", ButtonHeight).Holding(button);
-        panel.timer = Slider("Gold Clock", ClockHeight).Holding(RightPanel.Clock(panel, Icons.Coin, Width, ClockHeight));
+        panel.timer = Slider("Gold Clock", ClockHeight).Holding(Clock(panel, Icons.Coin, Width, ClockHeight));
         return new RectNode(nameof(GoldVideo)).Pinned(Anchor.TopLeft, Hud.Margin, Hud.SidePanelTop)
             .With(new Canvas(), panel, new VideoListener { listener = panel.OnAdsChanged })
             .Binds(panel, ActivePath, panel, nameof(VideoGoldPanel.AnimateAdsAndTimerButton))

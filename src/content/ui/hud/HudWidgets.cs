@@ -1,4 +1,6 @@
+using Hollowmere.Economy;
 using Hollowmere.Worldview;
+using Ostrel;
 using static Hollowmere.Content.Widgets;
 
 namespace Hollowmere.Content;
@@ -6,6 +8,9 @@ namespace Hollowmere.Content;
 /// <summary>Pieces that the bars and the side panels share.</summary>
 static class HudWidgets
 {
+    /// <summary>From a <see cref="PowerUpView"/> to what its power-up multiplies by.</summary>
+    public const string FactorPath = $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.PowerupData)}.{nameof(PowerUpData.Factor)}";
+
     /// <summary>The dark ground of a counter. It takes presses, so that a near miss does not tap the town.</summary>
     public static RectNode Pill(string name, float width, float height) => new RectNode(name).Sized(width, height).With(new Panel
     {
@@ -21,6 +26,10 @@ static class HudWidgets
     public static RectNode Counter(string name, Sprite icon, RectNode text, float width, float height) => Pill(name, width, height)
         .Holding(text.Fitted(new Edges(height * 1.02f, 0, height * 0.3f, 0)))
         .Holding(Icon(icon, height * 1.25f).Centred(Anchor.Left, height * 0.42f));
+
+    /// <summary>The time that a power-up has left.</summary>
+    public static RectNode Clock(PowerUpView view, Sprite icon, float width, float height) => Counter(nameof(Clock), icon,
+        Number(36).Shows(view, $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.RemainingString)}"), width, height);
 
     /// <summary>A square button with a word along its foot. The picture is the caller's to add.</summary>
     public static RectNode Tile(string name, Color color, Action onClick, RectNode word, float width, float height) =>

@@ -13,8 +13,9 @@ namespace Hollowmere.Content;
 static class RightPanel
 {
     const float Width = 180;
-    const float PillHeight = 60;
+    const float BadgeHeight = 68;
     const float OfferHeight = 176;
+    const string Times = "×{0:0.#}";
 
     public static RectNode Build()
     {
@@ -39,30 +40,29 @@ static class RightPanel
             .Binds(panel, nameof(RightUIPanel.EnableSpeedRemaining), panel.speedRemaining, nameof(RemainingPowerup.TryShow))
             .On(EventType.BattleChange, giant.OnBattleChanged)
             .Holding(Badges("Damage", Icons.Damage, damage, Names.DamageMultiplierFinal))
-            .Holding(Clock(panel.damageRemaining, Icons.Clock, Width, PillHeight).Named("Damage Clock").With(panel.damageRemaining))
+            .Holding(Remaining("Damage", panel.damageRemaining))
             .Holding(Badges("Speed", Icons.Speed, speed, Names.SpeedMultiplierNoTap))
-            .Holding(Clock(panel.speedRemaining, Icons.Clock, Width, PillHeight).Named("Speed Clock").With(panel.speedRemaining))
+            .Holding(Remaining("Speed", panel.speedRemaining))
             .Holding(
-                Badge("Health", Icons.Hp, Names.HpMultiplierFinal, Color.White).ActiveWhen(hp, nameof(HPButton.IsX2)),
+                Badge("Health", Icons.Hp, Names.HpMultiplierFinal, Palette.Fight).ActiveWhen(hp, nameof(HPButton.IsX2)),
                 OfferTile("Damage", Icons.Damage, panel.damageVideoButton),
                 OfferTile("Speed", Icons.Speed, panel.speedVideoButton),
                 GiantTile(giant.button));
     }
 
-    /// <summary>The time that a power-up has left.</summary>
-    public static RectNode Clock(PowerUpView view, Sprite icon, float width, float height) => Counter(nameof(Clock), icon,
-        Number(36).Shows(view, $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.RemainingString)}"), width, height);
+    // It is drawn above its place in the column, so that it hangs on the badge that it belongs to.
+    static RectNode Remaining(string name, RemainingPowerup view) => new RectNode($"{name} Clock").Sized(Width, 26).With(view)
+        .Holding(Clock(view, Icons.Clock, 156, 50).Pinned(Anchor.BottomRight, -4));
 
     static IEnumerable<Node> Badges(string name, Sprite icon, BoostBadge boost, string multiplier) =>
     [
-        Badge(name, icon, multiplier, Color.White).ActiveWhen(boost, nameof(DamageButton.IsX2)),
-        Badge(name, icon, multiplier, Palette.Gold).ActiveWhen(boost, nameof(DamageButton.IsX4)),
+        Badge(name, icon, multiplier, Palette.Fight).ActiveWhen(boost, nameof(DamageButton.IsX2)),
+        Badge(name, icon, multiplier, Palette.Rivals).ActiveWhen(boost, nameof(DamageButton.IsX4)),
     ];
 
     // It shows the multiplier in force rather than a fixed text: bonuses add up, so two ×2 make ×3.
     static RectNode Badge(string name, Sprite icon, string multiplier, Color color) =>
-        Counter($"{name} Badge", icon, Number(44).Tinted(color).ShowsParameter(multiplier, "×{0:0.#}"), Width, PillHeight)
-            .Tinted(Palette.Fight);
+        Counter($"{name} Badge", icon, Number(46).ShowsParameter(multiplier, Times), Width, BadgeHeight).Tinted(color);
 
     static VideoPowerButton Offer(string powerUp, Purpose purpose, float soonest, float latest) => new()
     {
@@ -72,14 +72,13 @@ static class RightPanel
 
     static RectNode OfferTile(string name, Sprite icon, VideoPowerButton offer)
     {
-        const string FactorPath = $"{nameof(PowerUpView.PowerUp)}.{nameof(PowerUp.PowerupData)}.Factor";
         var cooldown = offer.cooldownButton;
         cooldown.progress = new Image { Sprite = Icons.Disc, Color = Palette.Gold, Fill = ImageFill.Radial };
         var dial = Icon(Icons.Disc, 132).Tinted(Palette.Ink).Centred(Anchor.Top, 0, -58).Holding(
             new RectNode("Time Left").Filling(7).With(cooldown.progress),
             Icon(Icons.Disc, 94).Tinted(Palette.Cream),
             Icon(icon, 80),
-            Number(42).Shows(offer, FactorPath, "×{0:0.#}").Centred(Anchor.BottomRight, -8, 28));
+            Number(42).Shows(offer, FactorPath, Times).Centred(Anchor.BottomRight, -8, 28));
         cooldown.container = VideoTile(name, offer.OnClick, dial).With(offer, cooldown);
         return (RectNode)cooldown.container;
     }

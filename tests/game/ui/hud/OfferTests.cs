@@ -1,0 +1,222 @@
+using Hollowmere.Content;
+using Hollowmere.Frame;
+using Hollowmere.Services;
+using Hollowmere.UI;
+using static Hollowmere.Tests.UI.HudPlay;
+
+namespace Hollowmere.Tests.UI;
+
+public sealed class OfferTests
+{
+    static readonly string[] Offers = ["Damage Offer", "Speed Offer", "Giant Offer"];
+
+    static bool FairyFlies => Scenes.Find<FlyContainer>()!.Node.Position.Y < 5;
+
+    [Fact]
+    public void Nothing_is_offered_before_the_first_conquest()
+    {
+        using var game = TestGame.Start(new Town(() =>
+            [Towns.World(Towns.Block("cobble-row", Towns.Shop("bakery", Towns.Defenders(1, 1e6, 0))))]));
+        game.PressWhenShown("Fight");
+        AssertNoOfferFor(game, seconds: 100);
+    }
+
+    [Fact]
+    public void Nothing_is_offered_without_a_video()
+    {
+        using var game = StartSiege();
+        game.Device.Ads.RunDry();
+        AssertNoOfferFor(game, seconds: 100);
+    }
+
+    [Theory]
+    [InlineData("Damage")]
+    [InlineData("Speed")]
+    public void A_watched_offer_starts_its_power_up_and_stays_away_while_that_runs(string boost)
+    {
+        using var game = StartSiege();
+        game.TakeOffer($"{boost} Offer");
+        game.SkipVideo();
+        Assert.False(IsShown($"{boost} Badge") || IsShown($"{boost} Clock") || game.CanPress($"{boost} Offer"));
+
+        game.TakeOffer($"{boost} Offer");
+        game.FinishVideo();
+        Assert.Equal(["×2"], game.TextsOf($"{boost} Badge"));
+        Assert.StartsWith("04:5", game.TextsOf($"{boost} Clock")[0]);
+        Assert.Equal(1, game.TimesPlayed(Sounds.PowerupSuccess));
+
+        Assert.InRange(game.RunUntil(() => game.CanPress($"{boost} Offer"), 400), 315, 360);
+        Assert.False(IsShown($"{boost} Badge") || IsShown($"{boost} Clock"));
+    }
+
+    [Fact]
+    public void An_offer_that_is_left_alone_goes_after_fifteen_seconds_in_view()
+    {
+        using var game = StartSiege();
+        game.RunUntil(() => game.CanPress("Damage Offer"));
+        game.Press("Damage Offer");
+        Assert.Null(game.Device.Ads.Showing);
+
+        game.Press("Gold Video");
+        game.Run(30);
+        game.Device.Ads.Skip();
+
+        Assert.InRange(game.RunUntil(() => !game.CanPress("Damage Offer")), 15, 16.2);
+    }
+
+    [Fact]
+    public void Badges_show_the_multiplier_in_force_and_the_wheel_hides_while_its_bonus_lasts()
+    {
+        using var game = StartSiege();
+        var (spin, video) = (game.World.Parameters, game.World.PowerUpManager);
+        spin.SpinDamageMultiplier.Value = spin.SpinHpMultiplier.Value = 1.1;
+        Assert.False(IsShown("Damage Badge") || IsShown("Health Badge"));
+        Assert.True(game.CanPress("Spin"));
+
+        spin.SpinDamageMultiplier.Value = spin.SpinHpMultiplier.Value = 2;
+        Assert.Equal(["×2"], game.TextsOf("Damage Badge"));
+        Assert.Equal(["×2"], game.TextsOf("Health Badge"));
+        Assert.False(game.CanPress("Spin"));
+
+        video.VideoDamage.Activate();
+        Assert.Equal(["×3"], game.TextsOf("Damage Badge"));
+        Assert.True(Scenes.Find<DamageButton>() is { IsX4: true, IsX2: false });
+    }
+
+    [Fact]
+    public void Running_power_ups_are_back_in_view_after_a_restart_without_their_fanfare()
+    {
+        using var before = TestGame.Start(Towns.OneWeakShop);
+        before.World.PowerUpManager.VideoSpeed.Activate();
+        before.World.PowerUpManager.VideoGold.Activate();
+
+        using var game = before.Restart(secondsAway: 60);
+
+        Assert.Equal(["×2"], game.TextsOf("Speed Badge"));
+        Assert.StartsWith("0", game.TextsOf("Speed Clock")[0]);
+        game.Run(1.5);
+        Assert.StartsWith("03:5", game.TextsOf("Gold Clock")[0]);
+        Assert.Equal(0, game.TimesPlayed(Sounds.PowerupSuccess));
+    }
+
+    [Fact]
+    public void The_gold_video_adds_the_minutes_that_it_offers_until_it_can_be_extended_no_more()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var gold = game.World.PowerUpManager.VideoGold;
+        game.TakeOffer("Gold Video");
+        game.SkipVideo();
+        Assert.False(gold.Activated);
+
+        foreach (var minutes in new[] { 5, 15, 20, 20 })
+        {
+            var before = Math.Max(0, gold.Remaining);
+            Assert.Equal([$"+{minutes} min", "×3 gold"], game.TextsOf("Gold Video"));
+
+            game.TakeOffer("Gold Video");
+            game.FinishVideo();
+
+            Assert.InRange(gold.Remaining.Value - before, minutes * 60 - 4, minutes * 60);
+            var (clock, button) = ((RectNode)Scenes.FindNode("Gold Clock")!, (RectNode)Scenes.FindNode("Gold Video")!);
+            Assert.True(clock.ScreenRect.Min.X > 0 && !clock.ScreenRect.Overlaps(button.ScreenRect));
+        }
+        Assert.False(game.CanPress("Gold Video"));
+
+        game.Device.Clock.Advance(3600);
+        game.RunUntil(() => game.CanPress("Gold Video"), 2);
+    }
+
+    [Fact]
+    public void A_button_whose_video_has_gone_apologises()
+    {
+        using var game = StartSiege();
+        game.RunUntil(() => game.CanPress("Damage Offer"));
+        game.Device.Ads.RunDry();
+
+        game.TakeOffer("Damage Offer");
+        game.TakeOffer("Gold Video");
+
+        Assert.Equal(2, game.Device.Native.Calls.Count(call => call.Arguments.Contains(GlobalConfig.noAdsTitle)));
+        Assert.True(game.CanPress("Damage Offer") && game.CanPress("Gold Video"));
+    }
+
+    [Fact]
+    public void A_video_button_calls_back_only_for_a_video_watched_to_its_end()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var rewards = 0;
+        new RectNode("Watch").Sized(200, 200)
+            .With(new HitArea(), new VideoHandler { adType = Mediation.VideoHandler.Type.Gold, onComplete = () => rewards++ })
+            .SetParent(Scenes.FindNode(Hud.CanvasName));
+
+        game.TakeOffer("Watch");
+        game.SkipVideo();
+        Assert.Equal(0, rewards);
+
+        game.Press("Watch");
+        game.FinishVideo();
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void The_giant_drops_by_with_his_button_which_goes_when_the_fight_does()
+    {
+        using var game = StartSiege();
+        game.RunUntil(() => IsShown("Giant Offer"));
+        Assert.InRange(GameTime.Now, 30, 61);
+        Assert.False(UIController.Instance.MainUi.BigBoyController.King!.IsDisable);
+        Assert.Equal(1, game.TimesPlayed(Sounds.LightVeskEnter));
+
+        game.PressWhenShown("Giant Offer");
+        Assert.Null(Scenes.Find<BigBoyPopup>());
+        game.TakeOffer("Giant Offer");
+        Assert.NotNull(Scenes.Find<BigBoyPopup>());
+
+        EventDispatcher.Instance.Dispatch(EventType.BattleChange);
+        game.Run(0.6);
+        Assert.False(IsShown("Giant Offer"));
+    }
+
+    [Fact]
+    public void The_fairy_drifts_past_now_and_then_and_is_caught_unless_the_interface_covers_her()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var fairy = Scenes.Find<FlyContainer>()!;
+        game.World.First.Conquer();
+        Assert.InRange(game.RunUntil(() => FairyFlies), 59.9, 90.1);
+
+        game.RunUntil(() => fairy.Node.Position.Y < -4.8);
+        game.Tap(PointOn(fairy));
+        Assert.Null(Scenes.Find<FairyPopup>());
+        Assert.InRange(game.RunUntil(() => !FairyFlies), 2.2, 2.6);
+
+        game.RunUntil(() => fairy.Node.Position.Y < 0);
+        game.Tap(PointOn(fairy));
+        Assert.NotNull(Scenes.Find<FairyPopup>());
+        Assert.False(FairyFlies);
+
+        static Vector2 PointOn(FlyContainer fairy) => fairy.cam.WorldToScreen(fairy.Node.Position + Vector3.Up * 0.5f).XY;
+    }
+
+    [Fact]
+    public void The_sponsor_overlay_takes_all_presses_until_it_goes()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        SponsorAdController.Instance!.Show();
+        game.RunFrames();
+        Assert.False(game.CanPress("Settings"));
+
+        game.Run(2);
+        Assert.True(game.CanPress("Settings"));
+    }
+
+    static void AssertNoOfferFor(TestGame game, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Run(1);
+            Assert.DoesNotContain(Offers, game.CanPress);
+            Assert.False(FairyFlies);
+        }
+    }
+}
