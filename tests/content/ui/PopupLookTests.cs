@@ -57,7 +57,7 @@ public class PopupLookTests
 
         // A text that takes its own size never overflows, but it can outgrow its button or its card.
         var plate = label.Node.FindInParents<Panel>()!.RectNode;
-        var mayStickOut = label.Node.FindInParents<ClipRect>() is not null || label.Node.Parent!.Name == "Discount";
+        var mayStickOut = label.Node.FindInParents<ClipRect>() is not null;
         return mayStickOut || Encloses(plate.ScreenRect, label.RectNode.ScreenRect) ? null : "leaves its plate";
     }
 

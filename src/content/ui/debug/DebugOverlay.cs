@@ -14,7 +14,7 @@ public static class DebugOverlay
     public const int Order = 60;
 
     const float Width = 1040;
-    const float BottomMargin = 30;
+    const float BottomMargin = 16;
 
     /// <summary>Makes five quick taps on a node close its popup and open the overlay.</summary>
     public static RectNode OpensDebugOverlay(this RectNode node, Popup popup) =>
@@ -34,7 +34,7 @@ public static class DebugOverlay
         var canvas = new DebugCanvas();
         var cheats = canvas.debugPanel = Cheats(canvas, TurnPage).Pinned(Anchor.Bottom, 0, BottomMargin);
         return InterfaceLook.Screen(nameof(DebugCanvas), UIController.Instance.UICamera, Order).With(new CanvasGroup(), canvas)
-            .Holding(cheats, QualityPage.Build(TurnPage).Pinned(Anchor.Bottom, 0, BottomMargin).Inactive());
+            .Holding(cheats, QualityPage.Build(Width, TurnPage).Pinned(Anchor.Bottom, 0, BottomMargin).Inactive());
 
         void TurnPage()
         {
@@ -45,9 +45,10 @@ public static class DebugOverlay
 
     static RectNode Cheats(DebugCanvas canvas, Action showQuality)
     {
-        var (status, gold) = (Heading(30).Tinted(Look.Faint).Pinned(Anchor.TopLeft, 36, -44), Heading(44));
+        var (status, gold) = (Note().Fitted(0, 36), Heading(44));
         var panel = new DebugPanel { statusText = status.Require<Label>(), goldText = gold.Require<Label>() };
         var page = Page("Debug/Debug", Width, canvas.Hide,
+            status,
             Stepper("Amount", gold, panel.DecGold, panel.IncGold),
             Line(
                 Command("Add gold", Palette.Buy, Icons.Coin, panel.AddGold),
@@ -75,7 +76,7 @@ public static class DebugOverlay
                 Command("More settings", Palette.Street, Icons.Settings, (Action)canvas.Hide + ShowSecondSettings),
                 Command("Ads", Palette.Street, Icons.Video, (Action)canvas.Hide + Mediation.ShowDebugger),
                 Command("Ad SDK", Palette.Street, Icons.Bug, panel.ShowDebugMediation)));
-        return page.Named("Cheats").With(panel).Holding(status.OutOfLine());
+        return page.Named("Cheats").With(panel);
     }
 
     static RectNode Factor(ParameterSelector parameter) => Heading(44).ShowsParameter(parameter.name, "×{0:0.###}");

@@ -10,7 +10,7 @@ static class DebugWidgets
 
     /// <summary>A button that is named after its text, and shares the width of its line with the others.</summary>
     public static RectNode Command(string name, Color color, Sprite icon, Action onClick) =>
-        Button(name, color, onClick, Icon(icon, 56), Number(34).Says("Debug/" + name)).Sized(0, LineHeight).Flexible();
+        Button(name, color, onClick, Icon(icon, 52), Number(32).Says("Debug/" + name)).Sized(0, LineHeight).Flexible();
 
     public static RectNode Line(params IEnumerable<Node> children) => new RectNode(nameof(Line)).Sized(0, LineHeight)
         .With(new LayoutGroup(Axes.Horizontal) { Spacing = Gap }).Holding(children);

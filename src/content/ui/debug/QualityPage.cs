@@ -7,17 +7,16 @@ namespace Hollowmere.Content;
 /// <summary>The debug overlay's page for the renderer's settings.</summary>
 static class QualityPage
 {
-    const float Width = 960;
     const float ControlWidth = 340;
     const float FaintestAlpha = 0.25f;
 
-    public static RectNode Build(Action close)
+    public static RectNode Build(float width, Action close)
     {
         var level = Heading(44);
         var opacity = SliderBar("Slider", 440, FaintestAlpha, 1);
         var control = new QualityControl { currentLevel = level.Require<Label>(), alphaSlider = opacity.Require<Slider>() };
         control.alphaSlider.Changed += control.OnSliderChanged;
-        return Page("Debug/Quality", Width, close,
+        return Page("Debug/Quality", width, close,
             Stepper("Level", level, control.DecreaseQualityLevel, control.IncreaseQualityLevel),
             Property(nameof(QualitySettings.AntiAliasing), DropdownBox("Dropdown", ControlWidth), 0, 2, 4, 8),
             Property(nameof(QualitySettings.Shadows), DropdownBox("Dropdown", ControlWidth)),

@@ -7,7 +7,7 @@ namespace Hollowmere.Content;
 /// <summary>The look of the bonus wheel.</summary>
 public static class WheelDialog
 {
-    const float Size = 840;
+    const float Size = 800;
     const float PrizeRadius = 0.44f * Size / 2;
     const float LabelRadius = 0.69f * Size / 2;
 
@@ -43,8 +43,8 @@ public static class WheelDialog
 
     static RectNode Sector(SpinItem item, int index) =>
         new RectNode(nameof(Sector)).Turned(0, 0, -index * SpinPopup.SectorAngle).With(item).Holding(
-            Icon(null, 140).Centred(Anchor.Middle, 0, PrizeRadius).Pictures(item, Of(nameof(SpinItemData.icon))),
-            Number(50).Fitted(290, 64).Centred(Anchor.Middle, 0, LabelRadius).Shows(item, Of(nameof(SpinItemData.DisplayValue))));
+            Icon(null, 132).Centred(Anchor.Middle, 0, PrizeRadius).Pictures(item, Of(nameof(SpinItemData.icon))),
+            Number(50).Fitted(254, 64).Centred(Anchor.Middle, 0, LabelRadius).Shows(item, Of(nameof(SpinItemData.DisplayValue))));
 
     static string Of(string member) => $"{nameof(SpinItem.Data)}.{member}";
 }

@@ -13,7 +13,8 @@ public static partial class Widgets
 
     /// <summary>A popup that is one sheet in the middle of the screen. Its corner button and the back key close it.</summary>
     public static Template<T> Dialog<T>(string titleKey, Color accent, Func<T, Node[]> rows, float width = DialogWidth)
-        where T : Popup, new() => Dialog<T>(popup => DialogSheet(popup, width, accent, DialogTitle().Says(titleKey), rows(popup)));
+        where T : Popup, new() =>
+        Dialog<T>(popup => DialogSheet(popup, width, accent, DialogTitle().Says(titleKey), rows(popup)));
 
     /// <summary>A popup around a sheet of its own making.</summary>
     public static Template<T> Dialog<T>(Func<T, RectNode> sheet) where T : Popup, new() => new(typeof(T).Name, () =>

@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Frame;
+using Hollowmere.Tests.Economy;
 using Hollowmere.UI;
 using static Hollowmere.Tests.UI.PopupPlay;
 
@@ -35,17 +36,20 @@ public class GiantPopupTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_offer_ends_with_the_battle_even_under_another_popup(bool covered)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_offer_ends_with_the_battle_even_under_another_popup(bool won, bool covered)
     {
         using var game = AtTheOffer();
         if (covered)
             Popups.ShowSettingPopup();
 
-        game.RunUntil(EventType.BattleLost);
+        if (won)
+            game.World.First.Gangsters[0].Hit(game.World.First.RemainHp - 1);
+        game.RunUntil(() => !Root.Instance.BattleController.IsBattleBegan);
         game.Settle();
 
+        Assert.Equal(won, game.World.First.Conquered);
         Assert.DoesNotContain(Popups.Container.Popups, popup => popup is BigBoyPopup);
     }
 

@@ -23,7 +23,7 @@ public class MenuPopupTests
         HashSet<string> effects =
         [
             "Room for 6 in the gang", "61.2 blows a minute", "6.5% of blows are critical", "Critical blows deal ×2.1",
-            "On. Fights start by themselves",
+            "Fights start by themselves",
         ];
         Assert.Superset(effects, game.TextsOf(nameof(UpgradePopup)).ToHashSet());
     }

@@ -107,7 +107,8 @@ public class WheelTests
     public void Sectors_come_up_by_their_weights()
     {
         using var run = new TestHost();
-        var wheel = new SpinItemManager { datas = [.. new[] { 1, 0, 0, 0, 3 }.Select(n => new SpinItemData { probability = n })] };
+        double[] weights = [1, 0, 0, 0, 3];
+        var wheel = new SpinItemManager { datas = [.. weights.Select(weight => new SpinItemData { probability = weight })] };
 
         var counts = Enumerable.Range(0, 1000).CountBy(_ => wheel.GetRandomItemIndex()).ToDictionary();
 

@@ -7,6 +7,9 @@ namespace Hollowmere.UI;
 /// <summary>Offers to send the waiting giant into the fight for a video. The offer ends with the battle.</summary>
 public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
 {
+    // A win is announced only once the camera has flown to the business. Its conquest comes at once.
+    static readonly EventType[] BattleNews = [EventType.BattleChange, EventType.BusinessConquered];
+
     static BattleController Battle => Root.Instance.BattleController;
 
     public void Summon()
@@ -30,10 +33,10 @@ public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
 
     // Not a listener on the node, which would be deaf while another popup covers this one.
     protected override void OnBeginShow(object? data, bool animated) =>
-        EventDispatcher.Instance.AddListener(EventType.BattleChange, OnBattleChanged, 0);
+        Array.ForEach(BattleNews, type => EventDispatcher.Instance.AddListener(type, OnBattleChanged, 0));
 
     protected override void OnBeginDismiss(bool animated, float duration) =>
-        EventDispatcher.Instance.RemoveListener(EventType.BattleChange, OnBattleChanged);
+        Array.ForEach(BattleNews, type => EventDispatcher.Instance.RemoveListener(type, OnBattleChanged));
 
     static void SendGiantIn()
     {

@@ -38,7 +38,7 @@ public abstract class RewardPopup(Mediation.VideoHandler.Type purpose) : BoundPo
 
     public void CollectGold(SecuredDouble gold) => TopUIEffect.Instance.AddGoldEffect(Node.Position, isBonus: false, gold);
 
-    /// <summary>Uses up what earned the bonus. It shares a frame with the payment, so no save holds one without the other.</summary>
+    /// <summary>Uses up what earned the bonus. It goes with the payment, so no save holds one without the other.</summary>
     protected abstract void Redeem();
 
     protected override void OnBeginShow(object? data, bool animated)

@@ -21,7 +21,8 @@ public sealed class GameInfoPopup() : BoundPopup("default")
 
     protected override void OnEnable() => StartRoutine(KeepTime());
 
-    static string HoursMinutesSeconds(TimeSpan span) => "{0}:{1:00}:{2:00}".Fill((int)span.TotalHours, span.Minutes, span.Seconds);
+    static string HoursMinutesSeconds(TimeSpan span) =>
+        "{0}:{1:00}:{2:00}".Fill((int)span.TotalHours, span.Minutes, span.Seconds);
 
     IEnumerator<Wait> KeepTime()
     {
