@@ -35,6 +35,8 @@ public class WorldSaveTests
         using var game = before.Restart();
 
         Assert.Equal(played, Describe(game.World));
+        // The cycle has gone on for the game's first frame.
+        Assert.InRange(game.World.First.CollectRatio.Value, 0.4, 0.42);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -135,7 +137,7 @@ public class WorldSaveTests
         .. world.Blocks.Select(block => $"{block.Key} {block.Unlocked} {block.Conquered}"),
         .. world.Businesses.Select(shop =>
             $"{shop.Key} {shop.Unlockable} {shop.Unlocked} {shop.Conquered} {shop.CurrentLevel} {shop.Price} {shop.AutoCollect} "
-            + $"{shop.CollectRatio} {shop.EffectiveIncome} {shop.EffectiveDuration}"),
+            + $"{shop.EffectiveIncome} {shop.EffectiveDuration}"),
         .. world.Businesses.SelectMany(shop => shop.Gangsters).Select(defender => $"{defender.Parameters.HpRatio.Value}"),
         .. world.BoosterManager.Boosters.Select(booster => $"{booster.Key} {booster.Own} {booster.Activated}"),
         .. world.PowerUpManager.PowerUps.Select(bonus => $"{bonus.Activated} {bonus.EndTime.Value} {bonus.FinalDuration}"),

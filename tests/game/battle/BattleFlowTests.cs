@@ -1,0 +1,273 @@
+using Hollowmere.Battle;
+using Hollowmere.Content;
+using Hollowmere.Frame;
+using Hollowmere.Params;
+using Hollowmere.Tests.Economy;
+using Hollowmere.Worldview;
+using static Hollowmere.Tests.Battle.Brawls;
+
+namespace Hollowmere.Tests.Battle;
+
+public class BattleFlowTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void The_gang_marches_in_wins_and_moves_on_while_the_shop_celebrates(int frameRate)
+    {
+        using var game = Start(Towns.TwoBlocks, frameRate);
+        var (cart, member) = (game.World.First, game.Battle.PlayerGangViews.Single());
+        var phases = Play.Record(EventType.BattleSetup, EventType.BattleBegan, EventType.BattleWin, EventType.BattleLost);
+        var (citizens, blows) = (game.Battle.CitizenViews, cart.RecordBlows());
+        Assert.True(game.ScreenPointOf(member.Node.Position).X < 0);
+
+        game.RunUntil(EventType.BattleSetup);
+        Assert.Equal(StateName.Taunt, member.StateName);
+        game.Spin();
+        game.RunUntil(EventType.BusinessConquered);
+        Assert.Equal(blows.Sum(), game.World.Gold.Value);
+        Assert.Equal(StateName.Congratulate, member.StateName);
+        Assert.True(cart.View.IsGrey());
+
+        Assert.Equal(0.5, game.RunUntil(EventType.BattleWin), 0.07);
+        Assert.Equal(2.5, game.RunUntil(() => game.Battle.Business == cart.Next), 0.07);
+        Assert.False(cart.View.IsGrey());
+        Assert.NotNull(cart.View.Node.FindNode("Bunting", includeInactive: false));
+        Assert.Empty(Scenes.FindAll<GuardView>());
+
+        game.Run(12);
+        Assert.Equal([EventType.BattleSetup, EventType.BattleBegan, EventType.BattleWin, EventType.BattleSetup], phases);
+        Assert.All(citizens, citizen => Assert.False(citizen.Node.IsActive));
+        cart.View.BattleField.mainField.GetAltPositionInfo(0, Grid.EnemySite, out var post, out _);
+        Assert.Contains(Scenes.FindAll<GuardView>(), guard => guard.Node.IsAt(post));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_lost_fight_is_retried_against_the_same_wounded_defenders_until_it_is_won(int frameRate)
+    {
+        using var game = Start(Street([Towns.Defenders(2, hp: 45, damage: 15)]), frameRate);
+        var (citizens, defenders) = (game.Battle.CitizenViews, game.Battle.EnemyGangViews.ToList());
+        game.BeginFight();
+        game.RunUntil(EventType.BattleLost);
+        var wounded = game.World.First.RatioHp.Value;
+        Assert.True(game.Battle.PlayerGangViews[0].IsGrey());
+
+        game.RunUntil(EventType.BattleSetup);
+
+        Assert.InRange(wounded, 0.01, 0.99);
+        Assert.Equal(wounded, game.World.First.RatioHp.Value);
+        Assert.Equal(1, game.Battle.PlayerGangViews[0].Hp());
+        Assert.False(game.Battle.PlayerGangViews[0].IsGrey());
+        Assert.Same(citizens, game.Battle.CitizenViews);
+        Assert.Equal(defenders, game.Battle.EnemyGangViews);
+        game.Spin();
+        game.RunUntil(EventType.BattleWin, limitSeconds: 20);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(144, 1)]
+    [InlineData(30, 2)]
+    [InlineData(144, 2)]
+    public void Blows_land_at_the_promised_rate_at_any_frame_rate(int frameRate, double speedUp)
+    {
+        using var game = Start(Street([Dummies()]), frameRate);
+        game.World.Parameters.SpinSpeedMultiplier.Value = speedUp;
+        game.BeginFight();
+        game.RunUntil(() => game.World.First.RatioHp < 1);
+        var blows = game.World.First.RecordBlows();
+
+        game.Run(20.2);
+
+        Assert.Equal(20 * speedUp, blows.Count);
+    }
+
+    [Fact]
+    public void A_restart_posts_guards_and_leaves_fallen_defenders_out_of_the_fight()
+    {
+        using var first = Start(Towns.TwoBlocks);
+        first.World.First.Conquer();
+        first.World.First.Next!.Gangsters[0].Hit(1000);
+
+        using var game = first.Restart();
+        game.BeginFight();
+
+        Assert.False(game.World.First.View.IsGrey());
+        Assert.InRange(Scenes.FindAll<GuardView>().Count, 1, 2);
+        Assert.Equal([false, true, true], game.Battle.EnemyGangViews.Select(view => view.Node.IsActive));
+        game.RunUntil(EventType.BattleWin, limitSeconds: 30);
+    }
+
+    [Fact]
+    public void Closing_the_wheel_starts_no_fight_for_a_business_that_is_conquered_or_locked()
+    {
+        using var game = Start(Towns.TwoBlocks);
+        game.BeginFight();
+        var fights = Play.Record(EventType.BattleBegan);
+
+        foreach (var moment in new[] { EventType.TakeDamage, EventType.BattleWin, EventType.BattleSetup })
+        {
+            game.RunUntil(moment);
+            game.Spin();
+        }
+
+        Assert.Empty(fights);
+        Assert.True(game.Battle.IsBattleSetup);
+    }
+
+    [Fact]
+    public void A_fight_that_begins_during_the_march_is_not_put_back_to_its_set_up()
+    {
+        using var game = Start(Street([Dummies()]));
+        game.Spin();
+        var phases = Play.Record(EventType.BattleSetup);
+
+        // With nobody standing on either side, a set-up that was still running would find everyone in place.
+        game.Run(0.5);
+        game.Battle.AllyGangViews.Concat(game.Battle.EnemyGangViews).KnockOut();
+        game.RunUntil(EventType.BattleWin, limitSeconds: 3);
+
+        Assert.Empty(phases);
+    }
+
+    [Fact]
+    public void A_member_who_falls_just_before_the_win_is_healed_for_good()
+    {
+        using var game = Start(Street([Dummies()], [Dummies()]));
+        game.Recruit(2);
+        game.BeginFight();
+        game.Run(0.9);
+        game.Battle.EnemyGangViews.Append(game.Battle.PlayerGangViews[0]).KnockOut();
+        game.RunUntil(() => game.Battle.Business != game.World.First);
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.RunFrames();
+            Assert.False(game.Battle.PlayerGangViews[0].IsDead);
+        }
+        Assert.True(game.Battle.IsBattleSetup);
+    }
+
+    [Fact]
+    public void Recruits_join_whatever_is_going_on_and_count_once_in_the_totals()
+    {
+        using var game = Start(Street([Dummies()]));
+        var gang = game.Battle.PlayerGangViews;
+        game.Recruit(2);
+        Assert.Equal(StateName.Marching, gang[1].StateName);
+        game.BeginFight();
+        game.Recruit(3);
+        game.RunUntil(() => gang[2].StateName == StateName.Attack, limitSeconds: 15);
+
+        gang.KnockOut();
+        game.RunUntil(EventType.BattleLost);
+        game.Recruit(99);
+        game.RunUntil(EventType.BattleSetup, limitSeconds: 15);
+
+        Assert.Equal(5, gang.Count(member => member.StateName == StateName.Taunt));
+        Assert.Equal(500, game.World.Read(Names.GangsterTotalMaxHp));
+    }
+
+    [Fact]
+    public void Winners_who_are_still_cheering_can_walk_when_the_wheel_starts_another_fight()
+    {
+        using var game = Start(Street([Dummies()]));
+        game.BeginFight();
+        game.Battle.PlayerGangViews.KnockOut();
+        game.RunUntil(EventType.BattleLost);
+        var defender = game.Battle.EnemyGangViews[0].Node;
+        var cheeringSpot = defender.Position;
+
+        game.Recruit(2);
+        game.Spin();
+        game.Run(2);
+
+        Assert.True(defender.Position.X < cheeringSpot.X - 5);
+    }
+
+    [Fact]
+    public void A_pooled_defender_keeps_nothing_of_its_last_life()
+    {
+        using var game = Start(Street([Dummies()], [Dummies()]));
+        game.Recruit(4);
+        game.BeginFight();
+        var (defender, thrower) = (game.Battle.EnemyGangViews[0], game.Battle.PlayerGangViews[3]);
+        var lastLife = defender.Gangster;
+        thrower.Node.RequireInChildren<RangedDamageDealer>().DealDamage(defender, 1000, critical: false);
+        game.Battle.EnemyGangViews.KnockOut();
+
+        game.World.First.Conquer();
+        game.World.CurrentBusiness.Unlock();
+        game.World.LookingForBattle();
+        game.Spin();
+        lastLife.Parameters.HpRatio.Value = 0.5;
+        game.Run(1.5);
+
+        Assert.Same(defender, game.Battle.EnemyGangViews[0]);
+        Assert.Equal(1, defender.Hp());
+        Assert.Equal(1, defender.Node.RequireInChildren<GangsterUI>().hpBar.FillAmount);
+        Assert.False(defender.IsGrey());
+    }
+
+    [Fact]
+    public void The_win_is_celebrated_once_even_when_its_flight_is_replaced_and_the_third_asks_for_a_rating()
+    {
+        using var game = Start(Street([Dummies()], [Dummies()], [Dummies()]));
+        var wins = Play.Record(EventType.BattleWin);
+        foreach (var business in game.World.Businesses)
+        {
+            game.BeginFight();
+            Assert.DoesNotContain(game.Device.Native.Calls, IsRatePrompt);
+            game.Battle.EnemyGangViews.KnockOut();
+            game.RunUntil(EventType.BusinessConquered);
+            game.CameraRig.BattleMode(CameraController.MoveSeconds);
+            game.Run(2);
+            Assert.False(business.View.IsGrey());
+        }
+
+        game.Run(10);
+        Assert.Equal(3, wins.Count);
+        Assert.Single(game.Device.Native.Calls, IsRatePrompt);
+        Assert.Equal(BattleController.BattleState.End, game.Battle.State);
+
+        static bool IsRatePrompt((string, string, object?[] Arguments) call) =>
+            call.Arguments.Contains(GlobalConfig.Instance.rateTitle);
+    }
+
+    [Fact]
+    public void A_long_brawl_keeps_to_the_street()
+    {
+        using var game = Start(Street([Dummies(25)]).With(world =>
+            world.UpgradableDataManager.gangsterCountUpgradableData.gangsterDatas =
+                [.. Enumerable.Repeat(world.GangsterDataDictionary.gangsters[0].Data, 25)]), frameRate: 30);
+        game.Recruit(25);
+        game.BeginFight();
+
+        game.Run(40);
+
+        Assert.All(game.Battle.PlayerGangViews.Concat(game.Battle.EnemyGangViews), fighter =>
+            Assert.InRange(fighter.Node.Position.Z, TownPlan.QuayLine, TownPlan.ShopLine));
+    }
+
+    [Fact]
+    public void The_whole_shipped_town_can_be_conquered()
+    {
+        using var game = TestGame.Start(new TestDevice { FrameRate = 30 });
+        game.Recruit(25);
+        foreach (var business in game.World.Businesses)
+        {
+            var weakest = game.Battle.PlayerGangViews[0].Gangster.Parameters;
+            game.BeginFight();
+            game.World.Parameters.SpinHpMultiplier.Value = business.TotalHp;
+            game.World.Parameters[Names.SuperDamage]!.Value = 1;
+            game.World.Parameters[Names.SuperDamage]!.Value = business.TotalHp / weakest.Damage.Value / 30;
+            game.RunUntil(() => business.Conquered);
+        }
+
+        Assert.True(game.World.Conquered);
+        Assert.Empty(game.Log.Errors);
+    }
+}
