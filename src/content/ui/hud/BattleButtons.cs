@@ -45,7 +45,8 @@ static class BattleButtons
             .GreyUnless(battle, nameof(FightButton.EnoughUnlockGold)).RefreshedOn(EventType.GoldChanged);
     }
 
-    static RectNode Victory(WorldProvider world) =>
-        Column(-6, Icon(Icons.Crown, 116).Wiggling(), Number(46).Tinted(Palette.Gold).Says("Hud/Town Conquered"))
-            .Named("Victory").ActiveWhen(world, nameof(World.Conquered));
+    static RectNode Victory(WorldProvider world) => Card("Victory").Filling(new Edges(0, 0, 0, 40)).Tinted(Palette.Gold)
+        .ActiveWhen(world, nameof(World.Conquered)).Holding(
+            Icon(Icons.Crown, 116).Centred(Anchor.Top, 0, 22).Wiggling(),
+            Number(44).Says("Hud/Town Conquered").Fitted(new Edges(20, 10, 20, 36)));
 }

@@ -1,6 +1,6 @@
 namespace Hollowmere.Content;
 
-/// <summary>Swings a rectangle between its anchored place and a point <paramref name="way"/> off, and so survives a resize.</summary>
+/// <summary>Swings a rectangle to and fro. It moves the anchored position, and so keeps its place through a resize.</summary>
 public sealed class Bobbing(Vector2 way, float seconds) : Component
 {
     Vector2 home;

@@ -36,7 +36,7 @@ static class GangCards
     }
 
     static RectNode Level(UpgradableView view) =>
-        Faint().Says("Game/Level {0}", view, $"{Upgrader}.{nameof(Upgradable.CurrentLevel)}", "upgrade");
+        Faint().Says("Game/Level {0}", view, $"{Upgrader}.{nameof(Upgradable.CurrentLevel)}");
 
     static RectNode Members() =>
         Row(0, Faint().ShowsParameter(Names.GangsterCount), Faint().ShowsParameter(Names.GangsterCapacity, " / {0:0}"));

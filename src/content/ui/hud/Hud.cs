@@ -5,7 +5,7 @@ using Hollowmere.UI;
 
 namespace Hollowmere.Content;
 
-/// <summary>The part of the interface that is always in view. It keeps to the edges, and leaves the middle to the fight.</summary>
+/// <summary>The interface that is always in view. It keeps to the edges, and leaves the middle to the fight.</summary>
 public static class Hud
 {
     /// <summary>The native messages that reveal the consoles look for this name.</summary>

@@ -23,9 +23,10 @@ static class HudWidgets
     });
 
     /// <summary>A pill with a large icon over its left end, and a text in the rest.</summary>
-    public static RectNode Counter(string name, Sprite icon, RectNode text, float width, float height) => Pill(name, width, height)
-        .Holding(text.Fitted(new Edges(height * 1.02f, 0, height * 0.3f, 0)))
-        .Holding(Icon(icon, height * 1.25f).Centred(Anchor.Left, height * 0.42f));
+    public static RectNode Counter(string name, Sprite icon, RectNode text, float width, float height) =>
+        Pill(name, width, height).Holding(
+            text.Fitted(new Edges(height * 1.02f, 0, height * 0.3f, 0)),
+            Icon(icon, height * 1.25f).Centred(Anchor.Left, height * 0.42f));
 
     /// <summary>The time that a power-up has left.</summary>
     public static RectNode Clock(PowerUpView view, Sprite icon, float width, float height) => Counter(nameof(Clock), icon,

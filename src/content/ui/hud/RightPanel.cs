@@ -9,7 +9,7 @@ using Purpose = Hollowmere.Services.Mediation.VideoHandler.Type;
 
 namespace Hollowmere.Content;
 
-/// <summary>A column on the right that is empty at rest: boost badges, their clocks, and the offers that a fight brings.</summary>
+/// <summary>The column on the right, empty at rest: boost badges, their clocks, and the offers of a fight.</summary>
 static class RightPanel
 {
     const float Width = 180;

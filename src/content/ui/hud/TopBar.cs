@@ -50,7 +50,8 @@ static class TopBar
     }
 
     static RectNode Gold(WorldProvider world) =>
-        Counter("Gold", Icons.Coin, Number(52).Shows(world, nameof(World.Gold)), 300, CounterHeight).RefreshedOn(EventType.GoldChanged);
+        Counter("Purse", Icons.Coin, Number(52).Shows(world, nameof(World.Gold)), 300, CounterHeight)
+            .RefreshedOn(EventType.GoldChanged);
 
     static RectNode Diamonds()
     {
@@ -66,7 +67,8 @@ static class TopBar
             Icon(null, 104).Centred(Anchor.Left, 66, 4).Pictures(header, IconPath, HudProvider.StateChannel),
             Heading(36).Fitted(440, 44).Pinned(Anchor.TopLeft, 132, -10).Aligned(Anchor.Left)
                 .Shows(header, nameof(HeaderUI.BusinessName), Wiring.Short, HudProvider.StateChannel),
-            Bar(Palette.Rivals, 446, 36, fill => fill.Fills(header, nameof(HeaderUI.HpRatio))).Pinned(Anchor.BottomLeft, 128, 17));
+            Bar(Palette.Rivals, 446, 36, fill => fill.Fills(header, nameof(HeaderUI.HpRatio)))
+                .Pinned(Anchor.BottomLeft, 128, 17));
         return new RectNode("Attack").Filling()
             .RefreshedOn(EventType.CameraModeChanged, EventType.BusinessUnlocked, EventType.BusinessConquered)
             .Holding(card.ActiveWhen(header, nameof(HeaderUI.ShowHp)));

@@ -30,7 +30,7 @@ static class TutorialHints
             {
                 index = 2,
                 name = "Upgrade building",
-                content = Overlay(Hint("Hud/Hint Upgrade", Hand(Anchor.Middle, 10, 150))),
+                content = Overlay(Hint("Hud/Hint Upgrade", Hand(Anchor.Middle, -50, 140))),
             },
         ];
         return InterfaceLook.Screen("Tutorial", camera, Order)

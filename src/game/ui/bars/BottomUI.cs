@@ -11,8 +11,8 @@ public sealed class BottomUI : HudProvider
 
     public bool HadUpgradableInPopup => OfferedInPopup.Exists(static upgradable => upgradable.CanUpgrade(World.Gold));
 
-    public bool HadBusinessBuy =>
-        Array.Exists(World.BoosterManager.Boosters, static booster => booster.Target is { CanUseBooster: true } && booster.CanBuy());
+    public bool HadBusinessBuy => Array.Exists(
+        World.BoosterManager.Boosters, static booster => booster.Target is { CanUseBooster: true } && booster.CanBuy());
 
     public bool HadUpgradeOrBuyInPopup => HadUpgradableInPopup || HadBusinessBuy;
 
@@ -39,5 +39,6 @@ public sealed class BottomUI : HudProvider
 
     public void TriggerChanged(IParameter? parameter) => AnnounceAll();
 
-    public void ToggleSpin() => UIController.Flip(Node.Children.FirstOrDefault(child => child.Name == SpinButtonName)?.Get<Image>());
+    public void ToggleSpin() =>
+        UIController.Flip(Node.Children.FirstOrDefault(child => child.Name == SpinButtonName)?.Get<Image>());
 }

@@ -1,6 +1,6 @@
 namespace Hollowmere.UI;
 
-/// <summary>Scaling for the members of a row or column, whose neighbours make room as they grow and close up as they shrink.</summary>
+/// <summary>Scales a member of a row or column, so that its neighbours make room or close up as it goes.</summary>
 static class LayoutScaling
 {
     extension(Node node)

@@ -59,11 +59,7 @@ public sealed class FlyContainer : Component, IColliderTarget
         flyRoutine = StartRoutine(Fly());
     }
 
-    public void ForceShowFairyEditor()
-    {
-        showing = true;
-        ShowFairy();
-    }
+    public void ForceShowFairyEditor() => TakeOff();
 
     public void OnPointerDown()
     {
@@ -96,9 +92,15 @@ public sealed class FlyContainer : Component, IColliderTarget
             return;
 
         if (Mediation.IsRewardedAvailable)
-            ForceShowFairyEditor();
+            TakeOff();
         else
             countTime = 0;
+    }
+
+    void TakeOff()
+    {
+        showing = true;
+        ShowFairy();
     }
 
     void MeasureArea() => rect = new Rect(cam.ViewportToWorld(Vector3.Zero).XY, cam.ViewportToWorld(new Vector3(1, 1, 0)).XY);

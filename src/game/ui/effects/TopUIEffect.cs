@@ -54,14 +54,17 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
             var (coin, isLast) = (Spawn(goldPrefab, goldAnchor, position), i == count - 1);
             Scatter(coin, CoinScatter, CoinScatterSeconds).OnComplete(() => FlyHome(coin, secondsHome)
                 .WithDelay(ShortestCoinHover + Rng.Range(0, CoinHoverSpread))
-                .OnComplete(() =>
-                {
-                    coin.Despawn();
-                    if (!isLast)
-                        return;
-                    onCompleted?.Invoke();
-                    SoundManager.Instance?.PlayCoindSound();
-                }));
+                .OnComplete(() => Land(coin, isLast)));
+        }
+
+        void Land(Node coin, bool isLast)
+        {
+            coin.Despawn();
+            if (!isLast)
+                return;
+
+            onCompleted?.Invoke();
+            SoundManager.Instance?.PlayCoindSound();
         }
     }
 
@@ -72,15 +75,18 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
         for (var i = 0; i < count; i++)
         {
             var (diamond, isLast) = (Spawn(diamondPrefab, diamondAnchor, position), i == count - 1);
-            Scatter(diamond, DiamondScatter, DiamondScatterSeconds).OnComplete(() => FlyHome(diamond, secondsHome).OnComplete(() =>
+            Scatter(diamond, DiamondScatter, DiamondScatterSeconds)
+                .OnComplete(() => FlyHome(diamond, secondsHome).OnComplete(() => Land(diamond, isLast)));
+        }
+
+        void Land(Node diamond, bool isLast)
+        {
+            if (isLast)
             {
-                if (isLast)
-                {
-                    onCompleted?.Invoke();
-                    SoundManager.Instance?.PlayGemSound();
-                }
-                diamond.Destroy();
-            }));
+                onCompleted?.Invoke();
+                SoundManager.Instance?.PlayGemSound();
+            }
+            diamond.Destroy();
         }
     }
 
@@ -97,7 +103,8 @@ public sealed class TopUIEffect : Singleton<TopUIEffect>
 
     protected override void OnStart()
     {
-        PlaceAnchors();
+        // The top bar has not been laid out any sooner.
+        this.WaitForEndOfFrame(PlaceAnchors);
         Display.Current.Resized += PlaceAnchors;
     }
 

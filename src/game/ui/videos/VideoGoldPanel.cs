@@ -27,7 +27,7 @@ public sealed class VideoGoldPanel : PowerUpView
 
     public SecuredDouble DurationMinutes => Gold.DurationMinutes;
 
-    /// <summary>What the next video adds. While the power-up runs, that is one step beyond <see cref="DurationMinutes"/>.</summary>
+    /// <summary>What the next video adds. While the power-up runs, it is the step after <see cref="DurationMinutes"/>.</summary>
     public SecuredDouble OfferedMinutes => Gold.NextDuration / TimeSpan.SecondsPerMinute;
 
     GoldPowerUp Gold => (GoldPowerUp)PowerUp!;

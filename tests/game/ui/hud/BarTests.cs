@@ -1,4 +1,5 @@
 using Hollowmere.Content;
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.UI;
 using Ostrel;
@@ -18,7 +19,7 @@ public sealed class BarTests
         while (Root.Instance.BattleController.IsBattleBegan)
         {
             game.RunFrames();
-            Assert.Equal([game.World.Gold.ToShortString()], game.TextsOf("Gold"));
+            Assert.Equal([game.World.Gold.ToShortString()], game.TextsOf("Purse"));
             Assert.Equal(game.World.Xp / 10_000.0, FillOf("Xp"), 4);
             Assert.Equal(game.World.First.RatioHp, FillOf("Target"), 4);
         }
@@ -118,7 +119,8 @@ public sealed class BarTests
     [Fact]
     public void The_badge_shows_for_an_affordable_upgrade_or_a_booster_of_a_conquered_business()
     {
-        using var game = TestGame.Start(Towns.TwoBlocks.With(world => world.BoosterDataManager.boosterDatas[1].cost = new(default, 0)));
+        using var game = TestGame.Start(Towns.TwoBlocks.With(
+            world => world.BoosterDataManager.boosterDatas[1].cost = new(Currency.CurrencyType.Gold, 0)));
         Assert.False(IsShown("Badge"));
 
         game.World.AddGold(100);

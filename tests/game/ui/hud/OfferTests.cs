@@ -26,6 +26,7 @@ public sealed class OfferTests
     {
         using var game = StartSiege();
         game.Device.Ads.RunDry();
+        EventDispatcher.Instance.Dispatch(EventType.RewardedAvailabilityChanged);
         AssertNoOfferFor(game, seconds: 100);
     }
 
