@@ -17,7 +17,8 @@ public static class EffectTemplates
 
     public static Template<WorldText> BonusText { get; } = new(nameof(BonusText), () => new Node("Text")
         .With(new WorldText(Look.Outlined, BonusSize) { Alignment = Anchor.Left, Order = OverSigns })
-        .Holding(new Node("Coin").At(-BonusSize * 0.6f, 0, 0).With(new SpriteRenderer(Icons.Coin, BonusSize) { Order = OverSigns })));
+        .Holding(new Node("Coin").At(-BonusSize * 0.6f, 0, 0)
+            .With(new SpriteRenderer(Icons.Coin, BonusSize) { Order = OverSigns })));
 
     public static Template<WorldText> IncomeText { get; } = new(nameof(IncomeText), () => new Node("Text")
         .With(new WorldText(Look.Outlined, IncomeSize) { Color = Palette.Gold, Order = OverSigns }, new ScreenSized()));

@@ -43,7 +43,7 @@ public static class Effects
             Gravity = 18,
             Colors = [Dyes.Lemon],
         };
-        return Emitter(grit).Holding(OnGround(wave).At(0, 0.15f, 0), OnGround(dust).At(0, 0.7f, 0));
+        return Emitter(grit).Holding(AmongMeshes(wave).At(0, 0.15f, 0), AmongMeshes(dust).At(0, 0.7f, 0));
     }
 
     /// <summary>
@@ -73,8 +73,8 @@ public static class Effects
     });
 
     /// <summary>For the interface camera, which is 10 units high.</summary>
-    public static Node Tap() => OnInterface(Ripple(size: 1.1f, seconds: 0.35f))
-        .Holding(OnInterface(Burst(Icons.Twinkle, 7, speed: 3.6f, size: 0.3f, seconds: 0.45f) with
+    public static Node Tap() => OnInterface(Ripple(size: 0.85f, seconds: 0.35f))
+        .Holding(OnInterface(Burst(Icons.Twinkle, 11, speed: 3.4f, size: 0.24f, seconds: 0.45f) with
         {
             // Turned so that the level circle of directions lies in the screen.
             Spread = (90, 90),
@@ -88,7 +88,7 @@ public static class Effects
     internal static Node Bubbles() => Aura(Icons.Bubble, Dyes.Lemon, Color.White);
 
     /// <summary>One jet, along the node's up.</summary>
-    internal static Node Tears() => Emitter(new(Icons.Tear)
+    internal static Node Tears() => AmongMeshes(new(Icons.Tear)
     {
         Loops = true,
         Count = 7,
@@ -104,7 +104,7 @@ public static class Effects
 
     /// <summary>It stays where it is, so that a turning parent carries it round.</summary>
     internal static Node DizzyStar() =>
-        Emitter(new(Icons.Star) { Loops = true, Duration = 10, Lifetime = (10, 10), Size = (0.75f, 0.75f), Spin = 200 });
+        AmongMeshes(new(Icons.Star) { Loops = true, Duration = 10, Lifetime = (10, 10), Size = (0.75f, 0.75f), Spin = 200 });
 
     static Node Rocket(float across, float up, float delay, Color color, float size = 1)
     {
@@ -194,7 +194,7 @@ public static class Effects
 
     static Node Emitter(ParticleRecipe recipe) => new Node(recipe.Sprite.Name).With(new ParticleEmitter(recipe));
 
-    static Node OnGround(ParticleRecipe recipe) =>
+    static Node AmongMeshes(ParticleRecipe recipe) =>
         new Node(recipe.Sprite.Name).With(new ParticleEmitter(recipe) { BehindMeshes = true });
 
     static Node OnInterface(ParticleRecipe recipe) =>

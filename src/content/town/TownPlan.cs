@@ -27,6 +27,9 @@ public static class TownPlan
     /// <summary>The far ends of the street, beyond every view. The beaten trudge off to them.</summary>
     public static readonly Vector3[] Exits = [new(-110, 0, 0), new(Blocks * BlockLength + 90, 0, 0)];
 
+    /// <summary>The open ground, which even the largest brawl keeps to.</summary>
+    public static readonly Bounds Street = Bounds.Between(Exits[0] with { Z = QuayLine }, Exits[1] with { Z = ShopLine });
+
     /// <summary>Where the middle of the view can be panned to.</summary>
     public static readonly Bounds PanBounds = Bounds.Between(new Vector3(-5, 0, -8), Frontage(Blocks - 1, BusinessesPerBlock - 1));
 

@@ -17,7 +17,7 @@ public static class TownView
     public static Node Build(WorldDataManager designs)
     {
         var world = designs.CurrentIndex;
-        return new Node("Town").With(new WorldView())
+        return new Node("Town").With(new WorldView(), new WalkableArea(TownPlan.Street))
             .Holding(Scenery.Surroundings())
             .Holding(designs.Select(world).Blocks.Select((block, index) => Block(block, new BlockSelector(world, index))));
     }

@@ -59,9 +59,9 @@ public sealed partial class BattleController
 
     public void SpawnEnemyGang()
     {
-        var defenders = Business?.Gangsters ?? [];
+        var (defenders, grid) = (Business?.Gangsters ?? [], BattleField.mainField);
         for (var i = EnemyGangViews.Count; i < defenders.Length; i++)
-            EnemyGangViews.Add(SpawnGangster(i, BattleField.mainField, Grid.EnemySite, defenders[i], EnemyGangViews, AllyGangViews));
+            EnemyGangViews.Add(SpawnGangster(i, grid, Grid.EnemySite, defenders[i], EnemyGangViews, AllyGangViews));
     }
 
     /// <summary>Gives each fighter its slot, and a grave there or off the map.</summary>

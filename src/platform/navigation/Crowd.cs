@@ -18,6 +18,8 @@ sealed class Crowd
 
     public ActiveSet<NavigationAgent> Agents { get; } = new();
 
+    public WalkableArea? Area { get; set; }
+
     public void Step()
     {
         var seconds = GameTime.Delta;
@@ -39,6 +41,8 @@ sealed class Crowd
             Mingle(seconds / steps);
             foreach (var agent in Agents)
                 agent.Walk(seconds / steps);
+            foreach (var walker in avoiders)
+                Area?.Confine(walker);
         }
 
         foreach (var agent in Agents)

@@ -238,7 +238,22 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void The_whole_shipped_town_can_be_conquered_without_anyone_leaving_the_street()
+    public void A_long_brawl_keeps_to_the_street()
+    {
+        using var game = Start(Street([Dummies(25)]).With(world =>
+            world.UpgradableDataManager.gangsterCountUpgradableData.gangsterDatas =
+                [.. Enumerable.Repeat(world.GangsterDataDictionary.gangsters[0].Data, 25)]), frameRate: 30);
+        game.Recruit(25);
+        game.BeginFight();
+
+        game.Run(40);
+
+        Assert.All(game.Battle.PlayerGangViews.Concat(game.Battle.EnemyGangViews), fighter =>
+            Assert.InRange(fighter.Node.Position.Z, TownPlan.QuayLine, TownPlan.ShopLine));
+    }
+
+    [Fact]
+    public void The_whole_shipped_town_can_be_conquered()
     {
         using var game = TestGame.Start(new TestDevice { FrameRate = 30 });
         game.Recruit(25);
@@ -249,12 +264,7 @@ public class BattleFlowTests
             game.World.Parameters.SpinHpMultiplier.Value = business.TotalHp;
             game.World.Parameters[Names.SuperDamage]!.Value = 1;
             game.World.Parameters[Names.SuperDamage]!.Value = business.TotalHp / weakest.Damage.Value / 30;
-            game.RunUntil(() =>
-            {
-                foreach (var fighter in game.Battle.PlayerGangViews.Concat(game.Battle.EnemyGangViews))
-                    Assert.InRange(fighter.Node.Position.Z, TownPlan.QuayLine, TownPlan.ShopLine);
-                return business.Conquered;
-            });
+            game.RunUntil(() => business.Conquered);
         }
 
         Assert.True(game.World.Conquered);

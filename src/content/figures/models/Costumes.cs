@@ -80,6 +80,7 @@ static class Costumes
             head.Skull(Dyes.Skin, Palette.Fight);
             head.HornedHelmet();
             head.Beard(Palette.Fight);
+            head.Moustache(Palette.Fight);
             head.Nose();
         }),
         Faces.Cheery,
@@ -142,10 +143,11 @@ static class Costumes
         hat(head);
     });
 
-    static Costume Dressed(Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes, Mesh held) => new(
-        Wearing(hat), face, Model.Build(trunk => trunk.Trunk(shirt, stripe, trousers)),
-        Bodies.Arm(shirt, Dyes.Skin), Bodies.Leg(trousers, shoes))
-    { Weapon = held };
+    static Costume Dressed(Action<Model> hat, Mesh face, Color shirt, Color stripe, Color trousers, Color shoes, Mesh held)
+    {
+        var trunk = Model.Build(model => model.Trunk(shirt, stripe, trousers));
+        return new(Wearing(hat), face, trunk, Bodies.Arm(shirt, Dyes.Skin), Bodies.Leg(trousers, shoes)) { Weapon = held };
+    }
 
     static Costume King(Color metal, Color velvet) => Rival with
     {

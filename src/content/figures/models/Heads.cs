@@ -39,11 +39,11 @@ static class Heads
 
         public void Beard(Color hair)
         {
-            model.SmoothBall(hair, On(0, -52, 0.72f), new(0.72f, 0.62f, 0.52f), 8, 4);
+            model.SmoothBall(hair, On(0, -62, 0.86f), new(0.74f, 0.5f, 0.52f), 8, 4);
             foreach (var side in (int[])[-1, 1])
                 model.SmoothBall(hair, On(side * 56, -28, 0.84f), new(0.34f, 0.5f, 0.38f), 6, 3);
-            using (model.At(0, -0.85f, 0.6f, pitch: 160))
-                model.Cone(hair, default, 0.45f, 0.65f, 5);
+            using (model.At(0, -0.95f, 0.55f, pitch: 155))
+                model.Cone(hair, default, 0.38f, 0.6f, 5);
         }
     }
 }

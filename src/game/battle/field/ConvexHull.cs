@@ -8,7 +8,7 @@ public static class ConvexHull
     const int CounterClockwise = 2;
 
     /// <summary>How the way from p over q to r bends: 0 not at all, 1 clockwise, 2 counter-clockwise.</summary>
-    public static int Orientation(Vector3 p, Vector3 q, Vector3 r) => ((q.Z - p.Z) * (r.X - q.X) - (q.X - p.X) * (r.Z - q.Z)) switch
+    public static int Orientation(Vector3 p, Vector3 q, Vector3 r) => Vector3.Cross(q - p, r - q).Y switch
     {
         0 => Straight,
         > 0 => Clockwise,

@@ -6,7 +6,7 @@ using zaph.pooling;
 
 namespace Hollowmere.Battle;
 
-/// <summary>A fighter on the battlefield: it shows a <see cref="Economy.Gangster"/>, picks targets, and deals and takes blows.</summary>
+/// <summary>A fighter on the battlefield: it shows a gangster, picks targets, and deals and takes blows.</summary>
 public abstract partial class AbstractGangsterView : Component, IDespawnHandler
 {
     const float TurnRate = 10;

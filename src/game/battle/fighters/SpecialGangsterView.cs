@@ -1,6 +1,6 @@
 namespace Hollowmere.Battle;
 
-/// <summary>A fighter won on the wheel. It tends to its own side, is never knocked down, and walks off when its time is up.</summary>
+/// <summary>A fighter won on the wheel. It tends to its own side, is never knocked down, and walks off in the end.</summary>
 public sealed class SpecialGangsterView : AbstractGangsterView
 {
     public override bool IsDisable => StateName is StateName.Disable or StateName.Dead;

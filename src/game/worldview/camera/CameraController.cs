@@ -100,7 +100,8 @@ public sealed class CameraController : Component
         });
         EventDispatcher.Instance.Dispatch(EventType.OnFocusCamera);
 
-        void Fly(float x) => (Node.Position, Node.Rotation) = (Blend.Lerp(startPosition, pos, x), Blend.Slerp(startRotation, rot, x));
+        void Fly(float x) =>
+            (Node.Position, Node.Rotation) = (Blend.Lerp(startPosition, pos, x), Blend.Slerp(startRotation, rot, x));
     }
 
     public void ZoomTo(float size, float d, Action? onCompleted = null)

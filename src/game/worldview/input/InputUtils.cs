@@ -5,7 +5,8 @@ public static class InputUtils
 {
     public static bool IsPointerOverUI() => Picking.GraphicAt(Controls.Pointer) is not null;
 
-    public static bool PointerOverNothing(TouchPhase phase) => Controls.Touches is [var touch] && PointerOverNothing(touch, phase);
+    public static bool PointerOverNothing(TouchPhase phase) =>
+        Controls.Touches is [var touch] && PointerOverNothing(touch, phase);
 
     public static bool PointerOverNothing(Touch touch) => Picking.GraphicAt(touch.Position) is null;
 

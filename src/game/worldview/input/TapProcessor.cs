@@ -59,7 +59,8 @@ public sealed class TapProcessor : Component
         var tapping = _noTapCountdown > 0;
         if (tapping)
             _noTapCountdown -= deltaTime;
-        _tapInterpolant = Math.Clamp(_tapInterpolant + (tapping ? deltaTime : -deltaTime), _minTapInterpolant, _maxTapInterpolant);
+        var step = tapping ? deltaTime : -deltaTime;
+        _tapInterpolant = Math.Clamp(_tapInterpolant + step, _minTapInterpolant, _maxTapInterpolant);
         TapSpeedMultiplier = Blend.Lerp(1, _maxTapSpeedMultiplier.AsFloat(), tapInterpolantCurve.Evaluate(_tapInterpolant));
     }
 }

@@ -25,7 +25,8 @@ public sealed class BusinessUI : DataProviderComponent
     public bool ShowUnlock => Business is { Unlocked: false, Unlockable: true } && ShowFight;
     public bool ShowConquering => Business is { Unlocked: true, Conquered: false };
     public bool ShowFight => Root.Instance.BattleController.IsBattleSetup;
-    public bool ShowHp => !Business.Conquered && Root.Instance.CameraController.State == CameraController.CameraState.BusinessMode;
+    public bool ShowHp =>
+        !Business.Conquered && Root.Instance.CameraController.State == CameraController.CameraState.BusinessMode;
     public bool ShowCash => IsFull && !Business.AutoCollect;
     public bool ShowPointer => !Business.Conquered && Business == WorldManager.Current.CurrentBusiness;
     public bool EnoughUnlockGold => ShowUnlock && WorldManager.Current.Gold >= Business.UnlockCost;

@@ -17,7 +17,8 @@ class CobbleRow : District
 
     protected override Action<Model>[] Trees => [Greenery.Oak, Greenery.Linden, Greenery.AppleTree];
 
-    protected override Gate? Gate => new(Color.Hex(0xF3E2C2), Wood, Timber, m => m.Taper(Brick, default, new(3.8f, 2, 3.8f), default), Belfry);
+    protected override Gate? Gate =>
+        new(Color.Hex(0xF3E2C2), Wood, Timber, m => m.Taper(Brick, default, new(3.8f, 2, 3.8f), default), Belfry);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
@@ -60,7 +61,8 @@ class CobbleRow : District
         OpenWater(stage, Boats.Sloop, Boats.Dinghy);
     }
 
-    protected override void House(Model m, StageSet stage) => Houses.Cottage(m, stage.Pick(Plaster), stage.Pick(Roofs), stage.Chance(0.5f));
+    protected override void House(Model m, StageSet stage) =>
+        Houses.Cottage(m, stage.Pick(Plaster), stage.Pick(Roofs), stage.Chance(0.5f));
 
     protected override void Yard(Model m, StageSet stage)
     {

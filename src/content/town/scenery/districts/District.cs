@@ -3,7 +3,7 @@ using static Hollowmere.Content.StreetPlan;
 
 namespace Hollowmere.Content;
 
-/// <summary>One block's slice of the world, from the open lake to the hills. The layout is shared; the character is its own.</summary>
+/// <summary>One block's slice of the world, from the open lake to the hills: a shared layout in its own character.</summary>
 abstract class District
 {
     protected const float QuayWalk = -12.6f;
@@ -36,6 +36,7 @@ abstract class District
         stage.FillLake();
         LayGround(stage);
         LayKerbs(stage);
+        BuildQuayWall(stage);
         Pave(
             new Paving(stage, Road, NearKerb, FarKerb, RoadLevel),
             new Paving(stage, Pavement, QuayEdge + 1, NearKerb - KerbWidth, 0),
@@ -56,11 +57,11 @@ abstract class District
         {
             stage.Put(Lamp, Gap(gap) - 2.4f, TownPlan.ShopLine + 0.8f);
             stage.Put(m => Nook(m, gap), Gap(gap), TownPlan.ShopLine + 4);
-            stage.Plant(stage.Pick(Trees), Gap(gap) - 0.4f, LotsEnd - 2.5f);
+            stage.Plant(stage.Pick(Trees), Gap(gap), LotsEnd - 3, 0.75f);
         }
         stage.Put(Lamp, 0.5f, TownPlan.ShopLine + 0.8f);
         stage.Put(m => Greenery.FlowerBed(m, QuayWall, Tones.Coral), 0, TownPlan.ShopLine + 5, yaw: 90);
-        stage.Plant(Trees[0], -0.6f, LotsEnd - 2.5f, 0.9f);
+        stage.Plant(Trees[0], -1, LotsEnd - 2.5f, 0.75f);
     }
 
     protected abstract void Pave(Paving road, Paving quay, Paving shopfront);
@@ -79,7 +80,8 @@ abstract class District
 
     protected virtual void Lamp(Model m) => Furniture.Lamp(m);
 
-    protected virtual void Vehicle(Model m, StageSet stage) => Furniture.Cart(m, stage.Pick(Tones.Straw, Tones.Lime, Tones.Amber));
+    protected virtual void Vehicle(Model m, StageSet stage) =>
+        Furniture.Cart(m, stage.Pick(Tones.Straw, Tones.Lime, Tones.Amber));
 
     /// <summary>What parts the gardens from the lots.</summary>
     protected virtual void Boundary(Model m, float length) => Greenery.Hedge(m, length);
@@ -88,7 +90,8 @@ abstract class District
     protected virtual void Landmark(Model m) => Houses.Windmill(m);
 
     /// <summary>What covers the land between the last houses and the hills, in patches about 20 by 9.</summary>
-    protected virtual void Outfield(Model m, StageSet stage) => Greenery.Crops(m, stage.Pick(Tones.Straw, Tones.Lime, Tones.Leaf), 17, 6.4f);
+    protected virtual void Outfield(Model m, StageSet stage) =>
+        Greenery.Crops(m, stage.Pick(Tones.Straw, Tones.Straw, Tones.Lime), 17, 6.4f);
 
     /// <summary>Lamps between the battlefields, and a seat and a tree by turns beside the water.</summary>
     protected void Promenade(StageSet stage, Action<Model> tree, Action<Model> seat)
@@ -139,8 +142,8 @@ abstract class District
 
     void LayKerbs(StageSet stage)
     {
-        void Edge(float left, float right, float near, float far) => stage.Landscape(
-            m => m.Box(Kerb, new(0, RoadLevel, 0), new(right - left, 2 * Coat - RoadLevel, far - near)), (left + right) / 2, (near + far) / 2);
+        void Edge(float left, float right, float near, float far) => stage.Landscape(m => m.Box(
+            Kerb, new((left + right) / 2, RoadLevel, (near + far) / 2), new(right - left, 2 * Coat - RoadLevel, far - near)));
 
         Edge(Start, End, NearKerb - KerbWidth, NearKerb);
         Edge(Start, SideStreetLeft, FarKerb, FarKerb + KerbWidth);
@@ -148,9 +151,13 @@ abstract class District
         Edge(SideStreetLeft - KerbWidth, SideStreetLeft, FarKerb, LaneNear);
         Edge(SideStreetRight, SideStreetRight + KerbWidth, FarKerb, LaneNear);
         Edge(Start, End, LaneFar, LaneFar + KerbWidth);
+    }
 
+    void BuildQuayWall(StageSet stage)
+    {
         const float Block = 3;
-        stage.Landscape(m => m.Plate(QuayWall.Shaded(0.9f), new(0, WaterLevel, 0), End - Start, -WaterLevel), (Start + End) / 2, QuayEdge);
+        var foot = new Vector3((Start + End) / 2, WaterLevel, QuayEdge);
+        stage.Landscape(m => m.Plate(QuayWall.Shaded(0.9f), foot, End - Start, -WaterLevel));
         for (var x = Start + Block / 2; x < End; x += Block)
         {
             var tone = QuayWall.Shaded(stage.Between(0.97f, 1.08f));
@@ -177,7 +184,7 @@ abstract class District
         foreach (var x in Spaced(SideStreetRight + 7.5f, End - 7, HouseSpacing))
         {
             stage.Put(m => Boundary(m, HouseSpacing - 1.5f), x, LotsEnd + 1);
-            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 6), LotsEnd + stage.Between(3.5f, 4.5f), 1.1f);
+            stage.Plant(stage.Pick(Trees), x + stage.Between(4, 6), LotsEnd + stage.Between(4.2f, 5));
             Homestead(stage, x, FirstRow + 1.5f, isYard: ++plot % 3 == 0);
         }
         foreach (var x in Spaced(Start + 7, End - 8, HouseSpacing))

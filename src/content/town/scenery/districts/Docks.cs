@@ -11,7 +11,7 @@ sealed class Docks : District
     static readonly Color[] Roofs = [Color.Hex(0x74B3AC), Color.Hex(0xD9B67E), Color.Hex(0xC9917A)];
     static readonly Color[] Cargo = [Color.Hex(0xDB8B73), Color.Hex(0x6DB5AE), Color.Hex(0xE8BE6A), Slate];
 
-    protected override Color Road => Color.Hex(0x96897D);
+    protected override Color Road => Color.Hex(0x998B82);
 
     protected override Color Pavement => Color.Hex(0xDDD2BC);
 
@@ -21,7 +21,8 @@ sealed class Docks : District
 
     protected override Action<Model>[] Trees => [Greenery.Pine, Greenery.Pine, Greenery.Oak];
 
-    protected override Gate Gate => new(Navy.Shaded(1.15f), Wood, White, m => m.Place(Waterfront.Lighthouse, 0, 0, 0, scale: 0.3f), Helm);
+    protected override Gate Gate =>
+        new(Navy.Shaded(1.15f), Wood, White, m => m.Place(Waterfront.Lighthouse, 0, 0, 0, scale: 0.3f), Helm);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
@@ -45,13 +46,13 @@ sealed class Docks : District
             stage.Put(Furniture.Bollard, x - 3, QuayEdge + 1.6f);
             stage.Put(i % 2 == 0 ? Rope : m => Furniture.Cart(m, Glass), x + 2.5f, QuayWalk - 0.4f);
         }
-        stage.Put(Waterfront.Derrick, 45, QuayEdge + 1.6f);
+        stage.Put(Waterfront.Derrick, 49, QuayEdge + 1.6f);
         stage.Put(Waterfront.Derrick, 92, QuayEdge + 1.6f, -30);
     }
 
     protected override void FurnishLake(StageSet stage)
     {
-        foreach (var x in (float[])[-6, 21, 72])
+        foreach (var x in (float[])[-6, 19, 72])
         {
             stage.Pier(x, 16, 5);
             stage.Put(Furniture.Crate, x + 0.8f, -28, 20);
@@ -59,19 +60,20 @@ sealed class Docks : District
         }
         stage.Moor(Boats.Trawler, -12, -25, 90);
         stage.Moor(Boats.Skiff, -1, -22, 80);
-        stage.Moor(Boats.Trawler, 11, -21, 180);
-        stage.Moor(Boats.Rowboat, 26, -27, 100);
-        stage.Moor(Boats.Barge, 43, -22.5f);
-        stage.Moor(Boats.Dinghy, 62, -24, 30);
+        stage.Moor(Boats.Trawler, 9.5f, -21, 180);
+        stage.Moor(Boats.Rowboat, 24, -21, 100);
+        stage.Moor(Boats.Barge, 48, -22.5f);
+        stage.Moor(Boats.Dinghy, 63, -26, 30);
         stage.Moor(Boats.Trawler, 78.5f, -26, 90);
-        stage.Islet(36, -42, 7.5f, Waterfront.Lighthouse);
-        stage.Reef(26, -47);
-        stage.Reef(47, -38);
+        stage.Islet(33, -31, 6, Waterfront.Lighthouse);
+        stage.Reef(26, -43);
+        stage.Moor(Boats.Sloop, 42, -48, 40);
+        stage.Reef(45, -35);
         stage.Moor(Boats.Buoy, 8, -33);
         stage.Moor(Boats.Buoy, 58, -35);
         stage.Moor(Boats.Trawler, 2, -46, 30);
         stage.Moor(Boats.Barge, 70, -48, 190);
-        stage.Islet(95, -41, 4.5f, Greenery.Pine);
+        stage.Islet(89, -41, 4.5f, Greenery.Pine);
         OpenWater(stage, Boats.Trawler, Boats.Dinghy);
     }
 

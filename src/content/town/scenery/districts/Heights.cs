@@ -12,7 +12,7 @@ class Heights : District
 
     protected override Color Road => Color.Hex(0x9CA3B8);
 
-    protected override Color Pavement => Color.Hex(0xEAE2D3);
+    protected override Color Pavement => Color.Hex(0xE2D7C3);
 
     protected override Color QuayWall => Marble.Shaded(0.95f);
 
@@ -76,7 +76,8 @@ class Heights : District
             m.Place(hedge => Greenery.Hedge(hedge, 7), side * 4.4f, 0, 0, 90);
     }
 
-    protected override void Outfield(Model m, StageSet stage) => Greenery.Crops(m, stage.Pick(Lilac, Evergreen.Shaded(1.15f)), 17, 6.4f);
+    protected override void Outfield(Model m, StageSet stage) =>
+        Greenery.Crops(m, stage.Pick(Lilac, Evergreen.Shaded(1.15f)), 17, 6.4f);
 
     protected override void Vehicle(Model m, StageSet stage) => Furniture.Car(m, stage.Pick(Navy, Iron, Straw));
 
@@ -99,7 +100,8 @@ class Heights : District
 
     static void Crown(Model m)
     {
-        m.Extrude(Marble, default, 0.9f, new(-3.4f, 0), new(-3.4f, 1.2f), new(-1.8f, 2), new(1.8f, 2), new(3.4f, 1.2f), new(3.4f, 0));
+        m.Box(Marble, default, new(6.8f, 1.2f, 0.9f));
+        m.Taper(Marble, new(0, 1.2f, 0), new(6.8f, 0.8f, 0.9f), new(3.6f, 0.9f));
         m.Box(Palette.Gold, new(0, 2, 0), new(3.2f, 0.7f, 0.6f));
         foreach (var x in Spaced(-1, 1, 1))
             m.Extrude(Palette.Gold, new(x, 2.7f, 0), 0.6f, new(-0.6f, 0), new(x * 0.8f, 1.5f), new(0.6f, 0));

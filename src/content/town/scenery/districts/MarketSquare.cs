@@ -17,7 +17,7 @@ sealed class MarketSquare : District
 
     protected override Action<Model>[] Trees => [Greenery.Maple, Greenery.Linden, Greenery.Oak];
 
-    protected override Gate Gate => new(Brick, Palette.Cream, Teal, m => m.Canopy(Coral, default, 2.5f, 2.2f), Clock);
+    protected override Gate Gate => new(Brick, Palette.Cream, Teal, m => m.Canopy(Coral, default, 2, 2.2f), Clock);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
@@ -73,7 +73,8 @@ sealed class MarketSquare : District
         OpenWater(stage, Boats.Sloop, Boats.Dinghy, Boats.FlowerBoat);
     }
 
-    protected override void House(Model m, StageSet stage) => Houses.Terrace(m, stage.Pick(Plaster), stage.Pick(Plaster), stage.Pick(Roofs));
+    protected override void House(Model m, StageSet stage) =>
+        Houses.Terrace(m, stage.Pick(Plaster), stage.Pick(Plaster), stage.Pick(Roofs));
 
     protected override void Yard(Model m, StageSet stage)
     {

@@ -19,7 +19,8 @@ sealed class NeonMile : District
 
     protected override Action<Model>[] Trees => [Greenery.Palm];
 
-    protected override Gate Gate => new(Color.Hex(0x6B54A8), Lilac, NeonPink, m => m.Ball(NeonCyan, new(0, 1, 0), new(1.15f)), StarSign);
+    protected override Gate Gate =>
+        new(Color.Hex(0x6B54A8), Lilac, NeonPink, m => m.Ball(NeonCyan, new(0, 1, 0), new(1.15f)), StarSign);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
@@ -41,29 +42,31 @@ sealed class NeonMile : District
 
     protected override void FurnishLake(StageSet stage)
     {
-        foreach (var x in Spaced(-5, 43, 16))
+        foreach (var x in Spaced(-5, 31, 12))
         {
-            stage.Sandbank(x, QuayEdge - 1, 14, stage.Between(8.5f, 10.5f));
-            stage.Put(m => Furniture.Sunbed(m, stage.Pick(Tones.Canvas)), x - 2, QuayEdge - 5, stage.Between(-25, 25), y: BeachLevel);
+            stage.Sandbank(x, QuayEdge - 1, 12, stage.Between(8.5f, 10.5f));
+            var cloth = stage.Pick(Tones.Canvas);
+            stage.Put(m => Furniture.Sunbed(m, cloth), x - 2, QuayEdge - 5, stage.Between(-25, 25), y: BeachLevel);
             stage.Put(m => Waterfront.BeachHut(m, stage.Pick(Tones.Canvas)), x + 5, QuayEdge - 2.6f, y: BeachLevel);
         }
-        stage.Pier(72, 17, 5);
-        stage.Put(m => m.Cylinder(Lilac, default, 7, -WaterLevel + 0.05f, 14), 72, -39, y: WaterLevel);
-        stage.Shoal(72, -39, 7, 7);
-        stage.Put(Waterfront.BigWheel, 72, -39, 25);
+        stage.Pier(55, 9, 5);
+        stage.Shoal(55, -30, 6, 6);
+        stage.Put(Fairground, 55, -30, 25, y: Lake.TerraceLevel);
         stage.Launch(Boats.Flamingo, 4, -32, 30);
-        stage.Launch(Boats.Flamingo, 36, -33, 210);
+        stage.Launch(Boats.Flamingo, 30, -32, 210);
         stage.Moor(Boats.Yacht, 86, -22, 10);
-        stage.Moor(Boats.Skiff, 65, -22, 70);
-        foreach (var x in Spaced(-8, 52, 15))
+        stage.Moor(Boats.Skiff, 75, -23, 70);
+        foreach (var x in Spaced(-8, 40, 16))
             stage.Moor(Boats.Buoy, x, -38);
         stage.Islet(12, -49, 5.5f, Greenery.Palm);
         stage.Moor(Boats.Yacht, 40, -48, 200);
+        stage.Islet(72, -42, 6, Greenery.Palm);
         stage.Moor(Boats.Sloop, 93, -46, 30);
         OpenWater(stage, Boats.Yacht, Boats.Sloop);
     }
 
-    protected override void House(Model m, StageSet stage) => Houses.Flats(m, stage.Pick(Stucco), stage.Pick(NeonPink, NeonCyan), stage.Pick(1, 2, 2, 3));
+    protected override void House(Model m, StageSet stage) =>
+        Houses.Flats(m, stage.Pick(Stucco), stage.Pick(NeonPink, NeonCyan), stage.Pick(1, 2, 2, 3));
 
     protected override void Yard(Model m, StageSet stage)
     {
@@ -88,6 +91,14 @@ sealed class NeonMile : District
     {
         m.Floor(Road, new(0.4f, 0.03f, 0), 4.2f, 7.4f);
         m.Place(car => Furniture.Car(car, Tones.Canvas[gap]), 0.4f, 0, 0, -90);
+    }
+
+    static void Fairground(Model m)
+    {
+        m.Lathe(Lilac, default, 14, [(6, WaterLevel - Lake.TerraceLevel), (6, 0), (5.3f, 0)]);
+        m.Disc(Palette.Cream, default, 5.3f, 14);
+        m.FloorStar(Blossom, new(0, Coat, 0), 5.2f, 7);
+        Waterfront.BigWheel(m);
     }
 
     static void StarSign(Model m)

@@ -57,7 +57,8 @@ static class Boats
     });
 
     public static readonly Mesh Swan = Model.Build(m => m.Place(bird => Bird(bird, White, neck: 0.8f), 0, 0, 0, scale: 1.3f));
-    public static readonly Mesh Flamingo = Model.Build(m => m.Place(bird => Bird(bird, Blossom, neck: 0.9f), 0, 0, 0, scale: 1.8f));
+    public static readonly Mesh Flamingo =
+        Model.Build(m => m.Place(bird => Bird(bird, Blossom, neck: 0.9f), 0, 0, 0, scale: 1.8f));
 
     static void Rowing(Model m, Color paint)
     {
@@ -96,7 +97,10 @@ static class Boats
     static void Hull(Model m, Color paint, Color deck, Vector3 size)
     {
         ReadOnlySpan<Vector2> plan =
-            [new(-0.5f, -0.36f), new(-0.5f, 0.36f), new(-0.2f, 0.5f), new(0.22f, 0.44f), new(0.5f, 0), new(0.22f, -0.44f), new(-0.2f, -0.5f)];
+        [
+            new(-0.5f, 0.36f), new(-0.2f, 0.5f), new(0.22f, 0.44f), new(0.5f, 0),
+            new(0.22f, -0.44f), new(-0.2f, -0.5f), new(-0.5f, -0.36f),
+        ];
         Vector3 Corner(Vector2 point, float inset, float y) => new(point.X * (size.X - inset), y, point.Y * (size.Z - inset));
 
         var (rail, floor) = (size.Y, size.Y - 0.3f);

@@ -15,7 +15,7 @@ static class Construction
 
     public static void Build(StageSet stage, int block)
     {
-        Action<Model>[] works = [Shell, CraneYard, Excavation, Shell];
+        Action<Model>[] works = [Shell, CraneYard, Excavation, SteelFrame];
         var (first, last) = (TownPlan.Frontage(0, 0).X - TownPlan.Lot.X / 2, StreetPlan.End - 2.5f);
         var bay = (last - first) / works.Length;
         for (var i = 0; i < works.Length; i++)
@@ -42,7 +42,8 @@ static class Construction
         for (var i = 0; i < boards; i++)
         {
             var x = i * board - length / 2;
-            m.Face(Iron, new(x, 1.5f, -0.17f), new(x + 0.5f, 2.2f, -0.17f), new(x + 1.15f, 2.2f, -0.17f), new(x + 0.65f, 1.5f, -0.17f));
+            using (m.At(x, 1.5f, -0.17f))
+                m.Face(Iron, default, new(0.5f, 0.7f, 0), new(1.15f, 0.7f, 0), new(0.65f, 0, 0));
             m.Plate(Stone, new(x + 0.1f, 0, -0.12f), 0.12f, 1.5f);
         }
     }
@@ -95,6 +96,25 @@ static class Construction
             m.Box(Wood.Shaded(1.12f), new(0, level * Lift, 0), new(Length + 0.8f, 0.2f, 1.5f));
         m.Beam(Slate, new(-1.5f, Lift, -0.85f), new(1.5f, 2 * Lift, -0.85f), 0.22f, 3);
         m.Beam(Slate, new(4.5f, Lift, -0.85f), new(1.5f, 2 * Lift, -0.85f), 0.22f, 3);
+    }
+
+    static void SteelFrame(Model m)
+    {
+        const float Storey = 3.8f, Span = 4.5f;
+        m.Box(Concrete, new(2, 0, 0.8f), new(3 * Span + 1.5f, 0.5f, 7.5f));
+        m.Box(Concrete, new(2 + Span / 2, Storey, 0.8f), new(2 * Span + 0.8f, 0.4f, 6.6f));
+        for (var column = 0; column < 4; column++)
+        {
+            var (x, height) = (2 + (column - 1.5f) * Span, column < 2 ? Storey : 2 * Storey);
+            m.Box(Coral, new(x, height - 0.45f, 0.8f), new(0.45f, 0.4f, 6));
+            foreach (var z in Spaced(-2.2f, 3.8f, 6))
+            {
+                m.Box(Coral, new(x, 0, z), new(0.55f, height + 0.6f, 0.55f));
+                if (column < 3)
+                    m.Box(Coral, new(x + Span / 2, height - 0.45f, z), new(Span, 0.4f, 0.45f));
+            }
+        }
+        m.Place(barrow => Furniture.Cart(barrow, Sand), -8.5f, 0, -1, yaw: -50);
     }
 
     static void CraneYard(Model m)

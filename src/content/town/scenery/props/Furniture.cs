@@ -100,6 +100,7 @@ static class Furniture
     public static void Stall(Model m, Color cloth)
     {
         const int Stripes = 5;
+        ReadOnlySpan<Vector2> awning = [new(-1.4f, 0), new(-1.4f, 0.35f), new(0, 1.1f), new(1.4f, 0.35f), new(1.4f, 0)];
         m.Box(Wood, default, new(4.2f, 1.2f, 2.4f));
         ReadOnlySpan<Color> wares = [Coral, Lime, Amber];
         for (var i = 0; i < wares.Length; i++)
@@ -112,7 +113,7 @@ static class Furniture
         for (var i = 0; i < Stripes; i++)
         {
             using (m.At((i - 2) * 0.92f, 3, 0.1f, yaw: 90))
-                m.Extrude(i % 2 == 0 ? cloth : White, default, 0.92f, new(-1.4f, 0), new(-1.4f, 0.35f), new(0, 1.1f), new(1.4f, 0.35f), new(1.4f, 0));
+                m.Extrude(i % 2 == 0 ? cloth : White, default, 0.92f, awning);
         }
     }
 

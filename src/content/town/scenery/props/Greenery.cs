@@ -60,7 +60,8 @@ static class Greenery
         Dome(m, Lime, new(1.3f, 0, 0.3f), 0.9f);
     }
 
-    public static void Hedge(Model m, float length) => m.Taper(Evergreen.Shaded(1.12f), default, new(length, 1.4f, 1.4f), new(length - 0.3f, 1));
+    public static void Hedge(Model m, float length) =>
+        m.Taper(Evergreen.Shaded(1.12f), default, new(length, 1.4f, 1.4f), new(length - 0.3f, 1));
 
     public static void FlowerBed(Model m, Color rim, Color petals)
     {

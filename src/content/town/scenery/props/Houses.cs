@@ -121,7 +121,8 @@ static class Houses
     static void TileCourses(Model m, Color color, Vector2 eave, Vector2 ridge, float length)
     {
         const int Courses = 5;
-        Vector3 Corner(float course, int end) => new(Vector2.Lerp(eave, ridge, course / Courses) + new Vector2(0, 0.03f), end * length / 2);
+        Vector3 Corner(float course, int end) =>
+            new(Vector2.Lerp(eave, ridge, course / Courses) + new Vector2(0, 0.03f), end * length / 2);
 
         for (var course = 1; course < Courses; course += 2)
             m.Face(color, Corner(course, -1), Corner(course, 1), Corner(course + 1, 1), Corner(course + 1, -1));

@@ -88,14 +88,15 @@ static class Waterfront
         const int Cabins = 10;
         const float Radius = 6;
         var hub = new Vector3(0, Radius + 2, 0);
-        Vector3 Rim(float i) => hub + new Vector3(MathF.Sin(i / Cabins * MathF.Tau), MathF.Cos(i / Cabins * MathF.Tau), 0) * Radius;
+        Vector3 Rim(float i, float radius = Radius) => hub + Quaternion.Euler(0, 0, 360 * i / Cabins) * Vector3.Up * radius;
 
         for (var leg = 0; leg < 4; leg++)
             m.Beam(White, new(leg % 2 * 6 - 3, 0, leg / 2 * 3 - 1.5f), hub, 0.55f);
         m.Wheel(Palette.Gold, NeonPink, hub - new Vector3(0, 0, 0.5f), 1);
         for (var i = 0; i < Cabins; i++)
         {
-            m.Beam(NeonPink, Rim(i), Rim(i + 1), 0.4f);
+            m.Beam(NeonPink, Rim(i), Rim(i + 1), 0.55f);
+            m.Beam(Palette.Gold, Rim(i, Radius / 2), Rim(i + 1, Radius / 2), 0.4f, 3);
             m.Beam(White, hub, Rim(i), 0.22f, 3);
             m.Lathe(Tones.Canvas[i % 4], Rim(i) - new Vector3(0, 1.4f, 0.5f), 5, [(0.55f, 0), (0.9f, 0.9f), (0, 1.5f)]);
         }

@@ -34,8 +34,9 @@ static class Lake
 
             for (var x = Start; x < End; x += ShoreStep)
             {
+                var next = x + ShoreStep;
                 for (var band = 0; band < Bands.Length; band++)
-                    m.Face(Bands[band].Color, Edge(band, x), Edge(band - 1, x), Edge(band - 1, x + ShoreStep), Edge(band, x + ShoreStep));
+                    m.Face(Bands[band].Color, Edge(band, x), Edge(band - 1, x), Edge(band - 1, next), Edge(band, next));
             }
         });
 
@@ -88,7 +89,8 @@ static class Lake
         }
 
         /// <summary>A jetty from the quay out into the lake.</summary>
-        public void Pier(float x, float length, float width = 3.6f) => stage.Put(m => Waterfront.Pier(m, length, width), x, QuayEdge);
+        public void Pier(float x, float length, float width = 3.6f) =>
+            stage.Put(m => Waterfront.Pier(m, length, width), x, QuayEdge);
 
         /// <summary>A round terrace that juts out from the quay.</summary>
         public void Bastion(float x, float radius, Color wall, Color floor)

@@ -5,6 +5,8 @@ namespace Hollowmere.Content;
 /// <summary>Patterns for a band of the street, kept faint so that the fight stands out.</summary>
 readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far, float Level, float From = Start)
 {
+    const float Joint = 0.14f;
+
     /// <summary>Courses of stones, of which only some differ enough from the ground to show.</summary>
     public void Stones(float length, float width, float share, float contrast, bool rounded = false)
     {
@@ -18,7 +20,8 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
                 if (!stage.Chance(share))
                     continue;
                 var tone = color.Shaded(1 + contrast * stage.Pick(-1, -0.6f, 0.6f, 1));
-                stage.Inlay(m => Stone(m, tone, size - new Vector2(0.16f), rounded), x, Near + (course + 0.5f) * size.Y, Level + Coat);
+                var z = Near + (course + 0.5f) * size.Y;
+                stage.Inlay(m => Stone(m, tone, size - new Vector2(Joint), rounded), x, z, Level + Coat);
             }
         }
     }
@@ -32,8 +35,8 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
             var joint = Near + (Far - Near) * stage.Between(0.2f, 0.8f);
             foreach (var (from, to) in new[] { (Near, joint), (joint, Far) })
             {
-                var tone = color.Shaded(stage.Between(1.04f, 1.11f));
-                stage.Inlay(m => m.Floor(tone, default, width - 0.12f, to - from - 0.12f), x, (from + to) / 2, Level + Coat);
+                var tone = color.Shaded(stage.Between(1.04f, 1.14f));
+                stage.Inlay(m => m.Floor(tone, default, width - Joint, to - from - Joint), x, (from + to) / 2, Level + Coat);
             }
         }
     }

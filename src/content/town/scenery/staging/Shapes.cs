@@ -11,7 +11,8 @@ static class Shapes
     }
 
     /// <summary>A point on the ground, a fraction of a turn clockwise from +z.</summary>
-    public static Vector3 Round(float turn, float radius) => new Vector3(MathF.Sin(turn * MathF.Tau), 0, MathF.Cos(turn * MathF.Tau)) * radius;
+    public static Vector3 Round(float turn, float radius) =>
+        new Vector3(MathF.Sin(turn * MathF.Tau), 0, MathF.Cos(turn * MathF.Tau)) * radius;
 
     extension(Model m)
     {
@@ -23,7 +24,8 @@ static class Shapes
 
         public Model.Scope Stretched(float x, float y, float z) => m.At(Vector3.Zero, Quaternion.Identity, new Vector3(x, y, z));
 
-        public void Disc(Color color, Vector3 centre, float radius, int sides = 8) => m.Lathe(color, centre, sides, [(radius, 0), (0, 0)]);
+        public void Disc(Color color, Vector3 centre, float radius, int sides = 8) =>
+            m.Lathe(color, centre, sides, [(radius, 0), (0, 0)]);
 
         /// <summary>A thin face that shows from both sides.</summary>
         public void Sheet(Color color, params Span<Vector3> corners)

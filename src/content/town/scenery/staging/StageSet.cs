@@ -1,14 +1,12 @@
 namespace Hollowmere.Content;
 
 /// <summary>Collects the scenery of one district, and sorts it into chunks small enough for a view to leave most out.</summary>
-sealed class StageSet(int block)
+sealed class StageSet(int block, float chunkLength)
 {
-    const float ChunkLength = 40;
-    const float PavingChunkLength = 60;
     const int Seed = 1207;
 
     /// <summary>Where one row of chunks ends and the next begins.</summary>
-    static readonly float[] RowEdges = [-44, TownPlan.QuayLine, StreetPlan.LaneNear];
+    static readonly float[] RowEdges = [-44, TownPlan.ShopLine, StreetPlan.LaneNear];
 
     readonly SortedDictionary<(MeshKind Kind, int Row, int Column), Model> chunks = [];
     readonly List<Floater> floaters = [];
@@ -27,7 +25,8 @@ sealed class StageSet(int block)
     public void Put(Action<Model> prop, float x, float z, float yaw = 0, float scale = 1, float y = 0)
     {
         var row = RowEdges.Count(edge => z > edge);
-        Add(Chunk(MeshKind.Scenery, row, Column(x, ChunkLength)), prop, new Vector3(x, y, z), yaw, scale);
+        var column = (int)(Math.Clamp(x - StreetPlan.Start, 0, TownPlan.BlockLength - 1) / chunkLength);
+        Add(Chunk(MeshKind.Scenery, row, column), prop, new Vector3(x, y, z), yaw, scale);
     }
 
     /// <summary>Puts something that grew, so that no two look alike.</summary>
@@ -40,9 +39,9 @@ sealed class StageSet(int block)
 
     /// <summary>Draws small patterns on the street.</summary>
     public void Inlay(Action<Model> pattern, float x, float z, float y) =>
-        Add(Chunk(MeshKind.Ground, 0, Column(x, PavingChunkLength)), pattern, new Vector3(x, y, z));
+        Add(Chunk(MeshKind.Ground, 0, 0), pattern, new Vector3(x, y, z));
 
-    /// <summary>Adds to the one mesh of large, plain surfaces, which is drawn after the patterns that hide parts of it.</summary>
+    /// <summary>Adds to the mesh of large, plain surfaces, which is drawn after the patterns that hide parts of it.</summary>
     public void Landscape(Action<Model> shape, float x = 0, float z = 0) =>
         Add(Chunk(MeshKind.Ground, 1, 0), shape, new Vector3(x, 0, z));
 
@@ -58,7 +57,7 @@ sealed class StageSet(int block)
 
     public Diorama Finish() => new([.. chunks.Select(chunk => (Pruned(chunk.Value.ToMesh()), chunk.Key.Kind))], floaters);
 
-    /// <summary>Neither the camera nor the sun ever turns, so faces that look away from both can go: about one in three.</summary>
+    /// <summary>Neither the camera nor the sun ever turns, so faces that look away from both can go.</summary>
     static Mesh Pruned(Mesh mesh)
     {
         var (view, sun) = (WorldLook.ViewDirection, WorldLook.SunDirection);
@@ -73,8 +72,6 @@ sealed class StageSet(int block)
         }
         return new Mesh(vertices.ToArray(), [.. kept]);
     }
-
-    static int Column(float x, float length) => (int)(Math.Clamp(x - StreetPlan.Start, 0, TownPlan.BlockLength - 1) / length);
 
     Model Chunk(MeshKind kind, int row, int column) =>
         chunks.TryGetValue((kind, row, column), out var model) ? model : chunks[(kind, row, column)] = new Model();
