@@ -1,3 +1,4 @@
+using Hollowmere.Content;
 using Hollowmere.Worldview;
 
 namespace Hollowmere.Tests.Worldview;
@@ -55,9 +56,29 @@ public sealed class PadinatorTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_adapts_to_the_device_and_to_a_new_typeface_hidden_texts_included()
+    {
+        var (shown, hidden, notch) = (Widgets.Heading(40, "Shown"), Widgets.Heading(40).Inactive(), new RectNode("Notch"));
+        var row = Scenes.Add(Widgets.Row(0, shown, hidden, notch.With(new iPhoneX())));
+        var answers = new List<bool>();
+        row.Add(new DeviceHandler { condition = new("iOS", negate: true), action = answers.Add });
+        run.RunFrames(2);
+        var width = row.Size.X;
+
+        row.Add(new FontReplace { font = Fonts.Plain, style = FontStyle.Italic }).Replace();
+        shown.Require<Label>().Text += " at length";
+        row.Add(new LayoutForceRebuild { target = row }).Rebuild(null);
+
+        Assert.Equal([true], answers);
+        Assert.False(notch.IsActive);
+        Assert.Equal(Look.Plain with { FontStyle = FontStyle.Italic }, hidden.Require<Label>().Style);
+        Assert.True(row.Size.X > width);
+    }
+
+    [Fact]
     public void A_background_takes_the_width_of_the_text_that_it_has_a_frame_later()
     {
-        var label = Hollowmere.Content.Widgets.Heading(40).Require<Label>();
+        var label = Widgets.Heading(40).Require<Label>();
         var background = Scenes.Add(new RectNode("Plate").Sized(1, 50).With(new BGResize { content = label, margin = 8 }));
 
         label.Text = "Filled in late";

@@ -12,6 +12,7 @@ public static class BusinessDialog
     /// <summary>Narrow enough for the sheet to hide the bottom bar.</summary>
     const float Margin = 12;
 
+    const float BarHeight = 84;
     const float ButtonHeight = 150;
 
     public static Template Template { get; } = Dialog<BusinessPopup>(popup =>
@@ -54,8 +55,8 @@ public static class BusinessDialog
     {
         RectNode[] descriptions = [Description(), Description()];
         popup.microDes = [.. descriptions.Select(description => description.Require<Label>())];
-        var bar = Bar(Palette.Fight, 0, 0, fill => fill.Fills(popup, Of(nameof(Business.NextBoostProgress))));
-        return bar.Named(nameof(Milestone)).Across(Anchor.Bottom, 84, y: 22).Holding(
+        var bar = Bar(Palette.Fight, 0, BarHeight, fill => fill.Fills(popup, Of(nameof(Business.NextBoostProgress))));
+        return bar.Named(nameof(Milestone)).Across(Anchor.Bottom, BarHeight, y: 22).Holding(
             Icon(Icons.Star, 58).Pinned(Anchor.Left, 18),
             new RectNode("Reward").Sized(300, 74).Pinned(Anchor.Left, 88).With(new ClipRect()).Holding(descriptions),
             Number(34).Pinned(Anchor.Right, -30).Says("Popups/At level {0}", popup, Of(nameof(Business.NextBoostLevel))));
