@@ -102,7 +102,7 @@ public class BusinessViewTests
         Assert.Equal(["1.5k"], FloatingTexts());
         game.Run(0.5);
 
-        var text = Scenes.Find<WorldText>()!;
+        var text = TextsOverTown()[0];
         PoolingMaster.Despawn(text.Node);
         while (!text.Node.IsActive)
         {
@@ -123,5 +123,7 @@ public class BusinessViewTests
         Allocations.NoneIn(game, frames: 30);
     }
 
-    static IEnumerable<string> FloatingTexts() => Scenes.FindAll<WorldText>().Select(text => text.Text);
+    static IEnumerable<string> FloatingTexts() => TextsOverTown().Select(text => text.Text);
+
+    static List<WorldText> TextsOverTown() => Scenes.FindAll<WorldText>().FindAll(text => text.Node.Layer == Layers.World);
 }

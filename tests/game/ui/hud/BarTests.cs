@@ -16,7 +16,7 @@ public sealed class BarTests
         game.PressWhenShown("Fight");
         Assert.Equal(["lemonade-cart"], game.TextsOf("Target"));
 
-        while (Root.Instance.BattleController.IsBattleBegan)
+        while (game.Battle.IsBattleBegan)
         {
             game.RunFrames();
             Assert.Equal([game.World.Gold.ToShortString()], game.TextsOf("Purse"));

@@ -9,8 +9,6 @@ public sealed class BattleButtonTests
 {
     static readonly string[] Buttons = ["Fight", "Unlock", "Next"];
 
-    static bool IsFighting => Root.Instance.BattleController.IsBattleBegan;
-
     [Fact]
     public void One_button_at_a_time_leads_from_the_first_fight_into_the_second()
     {
@@ -21,7 +19,7 @@ public sealed class BattleButtonTests
         Assert.Equal(["Fight"], Shown(game));
 
         game.Press("Fight");
-        Assert.True(IsFighting);
+        Assert.True(game.Battle.IsBattleBegan);
         Assert.Empty(Shown(game));
 
         game.RunUntil(EventType.BattleSetup);
@@ -44,7 +42,7 @@ public sealed class BattleButtonTests
         Assert.Equal(7, game.World.Gold.Value);
         Assert.Equal(1, game.TimesPlayed(Sounds.HouseAppear));
         Assert.NotNull(Scenes.Find<SpinPopup>());
-        Assert.False(IsFighting);
+        Assert.False(game.Battle.IsBattleBegan);
 
         game.DeclineWheel();
         Assert.Empty(Shown(game));
@@ -67,7 +65,7 @@ public sealed class BattleButtonTests
         game.RunUntil(EventType.BattleSetup);
 
         game.World.UpgradableManager.GangsterAutoFightUpgradable.Upgrade();
-        Assert.True(IsFighting);
+        Assert.True(game.Battle.IsBattleBegan);
         Assert.Empty(Shown(game));
 
         game.RunUntil(EventType.BattleLost);
@@ -83,11 +81,11 @@ public sealed class BattleButtonTests
         game.Press("Next");
         game.RunUntil(EventType.BattleSetup);
         game.World.UpgradableManager.GangsterAutoFightUpgradable.Upgrade();
-        Assert.False(IsFighting);
+        Assert.False(game.Battle.IsBattleBegan);
 
         game.World.AddGold(100);
         game.Press("Unlock");
-        Assert.True(IsFighting);
+        Assert.True(game.Battle.IsBattleBegan);
         Assert.Empty(Shown(game));
     }
 

@@ -52,7 +52,7 @@ static class HudPlay
         {
             game.Run(0.5);
             game.PressBack();
-            game.RunUntil(() => Root.Instance.BattleController.IsBattleBegan);
+            game.RunUntil(() => game.Battle.IsBattleBegan);
         }
 
         public void FinishVideo()
