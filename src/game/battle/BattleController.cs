@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Services;
@@ -43,8 +42,6 @@ public sealed partial class BattleController : Component
     /// <summary>The player's side: the gang and the special fighters.</summary>
     public List<AbstractGangsterView> AllyGangViews { get; } = [];
     public List<AbstractGangsterView> EnemyGangViews { get; } = [];
-
-    string LevelId => World.Level.Value.ToString(CultureInfo.InvariantCulture);
 
     public void Wakeup()
     {
@@ -185,7 +182,7 @@ public sealed partial class BattleController : Component
     {
         State = BattleState.Began;
         Announce(EventType.BattleBegan);
-        Analytics.OnLevelStarted(LevelId);
+        Analytics.LevelStart(World.Level);
         Fight(PlayerGangViews);
         Fight(EnemyGangViews);
         Fight(SpecialGangViews);
@@ -205,7 +202,7 @@ public sealed partial class BattleController : Component
         else
         {
             Win(EnemyGangViews);
-            Analytics.OnLevelFailed(LevelId);
+            Analytics.LevelFail(World.Level);
             Announce(EventType.BattleLost);
             while (!GangInGravePosition())
                 yield return Wait.Seconds(CheckSeconds);
@@ -223,7 +220,7 @@ public sealed partial class BattleController : Component
     void Conquer(Business business)
     {
         Win(PlayerGangViews);
-        Analytics.OnLevelPassed(LevelId);
+        Analytics.LevelComplete(World.Level);
         business.Conquer();
 
         var view = business.View;
