@@ -11,17 +11,19 @@ sealed class App : IDisposable
     readonly AudioDevice audio;
     readonly GlRenderer renderer;
     readonly Shell shell;
+    bool hasLoaded;
 
     public App(DataFolder folder)
     {
         // All this is unpacked while the window opens.
         var content = Task.Run(GameContent.Catalog);
-        Task.Run(() => (Fonts.Heavy.Atlas, Fonts.Plain.Atlas));
+        HeadStart.Begin();
         mixer.Prepare(Sounds.Music);
 
         window = new Window();
         window.SetIcon(Icons.Logo.Crop());
         renderer = new GlRenderer(window.Gl);
+        renderer.Preload(Icons.Logo.Texture, Fonts.Heavy, Fonts.Plain);
         audio = new AudioDevice(mixer);
         shell = new Shell(Window.OpenInBrowser, new HostSetup
         {
@@ -43,7 +45,7 @@ sealed class App : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        Action drawGame = renderer.DrawGame;
+        Action drawGame = DrawGame;
         Action drawOverlay = () => renderer.DrawOver(window.Viewport);
         try
         {
@@ -77,5 +79,16 @@ sealed class App : IDisposable
         audio.Dispose();
         downloads.Dispose();
         window.Dispose();
+    }
+
+    void DrawGame()
+    {
+        // Play allocates so little that the collector, left to itself, would sit on the leftovers of loading for hours.
+        if (!hasLoaded && Scenes.Active.Name == GameScene.Path)
+        {
+            hasLoaded = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        renderer.DrawGame();
     }
 }

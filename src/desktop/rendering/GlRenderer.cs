@@ -15,6 +15,14 @@ sealed class GlRenderer(GL gl) : IRenderDevice
     readonly Surface world = new(gl, hasDepth: true);
     readonly Dictionary<RenderTarget, Surface> targets = [];
 
+    /// <summary>Hands pictures to the driver ahead of their first use, so that our own copies can go.</summary>
+    public void Preload(Texture sprites, params ReadOnlySpan<Font> fonts)
+    {
+        paint.Bind(sprites, glyphs: null);
+        foreach (var font in fonts)
+            paint.Bind(sprites: null, font.Atlas);
+    }
+
     /// <summary>Draws a new picture of the game.</summary>
     public void DrawGame()
     {

@@ -49,6 +49,13 @@ sealed unsafe class PaintPass(GL gl)
         gl.Disable(EnableCap.DepthTest);
     }
 
+    /// <summary>A texture goes to the driver when it is first bound.</summary>
+    public void Bind(Texture? sprites, Texture? glyphs)
+    {
+        Bind(SpriteUnit, sprites);
+        Bind(GlyphUnit, glyphs);
+    }
+
     // A software renderer runs every branch for every pixel, so a batch gets a program without the ones it has no use for.
     void Prepare(PaintBatch batch)
     {
@@ -59,8 +66,7 @@ sealed unsafe class PaintPass(GL gl)
         program.Set("worldToClip", worldToClip);
         program.Set("sprites", SpriteUnit);
         program.Set("glyphs", GlyphUnit);
-        Bind(SpriteUnit, batch.Sprites);
-        Bind(GlyphUnit, batch.Glyphs);
+        Bind(batch.Sprites, batch.Glyphs);
     }
 
     void Bind(int unit, Texture? texture)
@@ -71,12 +77,24 @@ sealed unsafe class PaintPass(GL gl)
         if (!isLoaded)
             textures[texture] = handle = gl.GenTexture();
         gl.UseTexture(unit, handle);
-        if (!isLoaded)
-            Upload(texture, mipmapped: unit == SpriteUnit);
+        if (isLoaded)
+            return;
+        if (unit == SpriteUnit)
+            UploadSprites(texture);
+        else
+            UploadGlyphs(texture);
+        texture.Unload();
+    }
+
+    void UploadGlyphs(Texture texture)
+    {
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        gl.SetSampling(TextureMinFilter.Linear);
     }
 
     // Premultiplied, so that clear pixels lend no colour to their neighbours; a row at a time, to need no second copy.
-    void Upload(Texture texture, bool mipmapped)
+    void UploadSprites(Texture texture)
     {
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -86,9 +104,7 @@ sealed unsafe class PaintPass(GL gl)
             Premultiply(texture.Pixels.AsSpan(y * row.Length, row.Length), row);
             gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
-        gl.SetSampling(mipmapped ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear);
-        if (!mipmapped)
-            return;
+        gl.SetSampling(TextureMinFilter.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMip);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
