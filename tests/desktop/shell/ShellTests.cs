@@ -22,7 +22,8 @@ public sealed class ShellTests : IDisposable
     {
         using var shell = Start();
         var gameInput = shell.Input;
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
+        Mediation.ShowRewardedVideo(
+            Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
         var frame = GameTime.Frame;
 
         Run(shell, 4);

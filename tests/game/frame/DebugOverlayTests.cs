@@ -205,6 +205,34 @@ public sealed class DebugOverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_game_information_leads_to_the_mediation_popup_which_loads_and_shows_an_interstitial()
+    {
+        var (ads, popups) = (game.Device.Ads, GamePopupController.Instance);
+        game.Run(1);
+        ads.RunDry();
+        popups.Show<GameInfoPopup>();
+        game.Run(0.5);
+        Press("GameInfoPopup/Ads");
+        game.Run(0.5);
+
+        Press("Interstitial/Load");
+        game.Run(0.5);
+        Assert.Contains("Error load Interstitial 204", game.TextsOf("MediationPopup"));
+
+        ads.FailsLoads = false;
+        Press("Interstitial/Load");
+        game.Run(0.5);
+        Press("Interstitial/Show");
+        Assert.Equal(AdKind.Interstitial, ads.Showing);
+
+        ads.Finish();
+        game.Run(0.5);
+        game.PressBack();
+        game.Run(0.5);
+        Assert.IsType<GameInfoPopup>(popups.Container.Current);
+    }
+
+    [Fact]
     public void The_mediation_popup_reports_a_failed_load_and_offers_it_again()
     {
         var ads = game.Device.Ads;

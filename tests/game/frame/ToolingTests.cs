@@ -1,6 +1,7 @@
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Services;
+using Hollowmere.Worldview;
 
 namespace Hollowmere.Tests.Frame;
 
@@ -35,6 +36,18 @@ public sealed class ToolingTests
         Assert.Empty(InterfaceHelper.FindObjects<IPointerTarget>());
         Assert.Equal(
             ["No descendants found for type IMediation", "No descendants found for type IPointerTarget"], run.Log.Errors);
+    }
+
+    [Fact]
+    public void A_padder_lists_the_data_providers_of_the_scene()
+    {
+        using var run = new TestHost();
+        run.Add(new EditorShare());
+        run.Add(new ProductButton());
+
+        new Padinator().Haha();
+
+        Assert.Matches("^Ha ha (EditorShare\nProductButton|ProductButton\nEditorShare)$", Assert.Single(run.Log.Errors));
     }
 
     [Fact]
