@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 
-namespace Hollowmere.Tests.Desktop;
+namespace Hollowmere.Harness;
 
 /// <summary>A private X display with a window manager, a mouse, and a home for one player's saves.</summary>
-sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     public static readonly string[] Tools = ["Xvfb", "openbox", "xdotool"];
 

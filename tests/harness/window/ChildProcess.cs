@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Hollowmere.Tests.Desktop;
+namespace Hollowmere.Harness;
 
 /// <summary>A program that a test has started, with what it has printed. It is ended with the test.</summary>
-sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -48,7 +48,8 @@ sealed class ChildProcess : IDisposable
 
     public int ExitCode()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} is still running.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"{process.StartInfo.FileName} is still running.");
 
         // Without a time limit it also waits for the last of the output.
         process.WaitForExit();
@@ -59,6 +60,13 @@ sealed class ChildProcess : IDisposable
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {Id}"]);
         kill.ExitCode();
+    }
+
+    /// <summary>Sends SIGKILL at once, which starting a shell for it would not.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        ExitCode();
     }
 
     public void Dispose()

@@ -1,9 +1,9 @@
 using System.Globalization;
 
-namespace Hollowmere.Tests.Desktop;
+namespace Hollowmere.Harness;
 
 /// <summary>The real program in its window. Points are the game's screen points, from the bottom left.</summary>
-sealed class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     readonly VirtualScreen screen;
     readonly string id;
