@@ -57,6 +57,23 @@ public sealed class ShellTests : IDisposable
         Assert.False(shell.IsPaused);
     }
 
+    [Fact]
+    public void The_ad_debugger_takes_the_input_until_it_is_closed_and_a_toast_never_does()
+    {
+        using var shell = Start();
+        var gameInput = shell.Input;
+
+        Mediation.Client!.ShowTestSuite();
+        Run(shell, 0.2f);
+        Assert.NotSame(gameInput, shell.Input);
+
+        shell.Input.Back();
+        Run(shell, 0.2f);
+        Utils.ShowToast("Saved");
+        Run(shell, 0.2f);
+        Assert.Same(gameInput, shell.Input);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 540)]
     [InlineData(400, 1000, 0, 400)]

@@ -90,10 +90,12 @@ public sealed class DebugOverlayTests : IDisposable
         Press("Hp bars");
         Press("Side panels");
         Press("Readout");
+        Press("Ad SDK");
         game.Run(2);
 
         Assert.Equal((zoom + 2, CameraController.CameraState.BusinessMode), (camera.ZoomOut, camera.State));
         Assert.NotEqual(showedHp, GangsterUI.ShowHp);
+        Assert.Equal("ShowDebugger", game.Device.Ads.Calls[^1]);
         Assert.Equal(2, Scenes.FindAll<Canvas>().Count(canvas => !canvas.IsEnabled));
         Assert.Equal(["60"], game.TextsOf(nameof(FPS)));
     }
@@ -121,6 +123,9 @@ public sealed class DebugOverlayTests : IDisposable
 
         Press("Quality page/Less", times: 3);
         Assert.Superset(new HashSet<string> { "Low", "0", "Off", "1024" }, game.TextsOf("Quality page").ToHashSet());
+
+        Press("Quality page/More");
+        Assert.Equal(1, Quality.Level);
 
         game.Drag(game.PointOf("Slider"), Vector2.Zero);
         Assert.Equal(0.25f, DebugCanvas.Instance!.Node.Require<CanvasGroup>().Alpha);

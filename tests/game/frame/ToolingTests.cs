@@ -1,3 +1,4 @@
+using Hollowmere.Content;
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Services;
@@ -48,6 +49,17 @@ public sealed class ToolingTests
         new Padinator().Haha();
 
         Assert.Matches("^Ha ha (EditorShare\nProductButton|ProductButton\nEditorShare)$", Assert.Single(run.Log.Errors));
+    }
+
+    [Fact]
+    public void A_build_takes_the_android_variants_with_their_paths_inside_the_project()
+    {
+        using var run = new TestHost(assets: GameContent.Catalog());
+        var build = BuildConfiguration.Instance;
+        build.variantsIOS.Add(new());
+        build.variantsAndroid.Add(new() { files = [new() { path = "notes.txt" }] });
+
+        Assert.Equal(Path.GetFullPath("notes.txt"), Assert.Single(build.CurrentPlatformVariants).files[0].FullPath);
     }
 
     [Fact]

@@ -113,6 +113,10 @@ public sealed class MockServiceTests : IDisposable
         interstitial.OnClickFinish();
         game.Run(0.5);
         Assert.Equal(["interstitial dismissed"], heard);
+
+        video.complete!();
+        game.Run(0.5);
+        Assert.Equal(["Reward(Gold, 1)", "video dismissed"], heard[1..]);
     }
 
     [Fact]
@@ -143,14 +147,20 @@ public sealed class MockServiceTests : IDisposable
 
         sheet.Share("Look!", "missing.png");
         Assert.False(picture.IsActive);
+
+        game.RunFrames();
+        game.Press("Mock share sheet/Close");
+        Assert.False(sheet.Node.IsActive);
     }
 
     [Fact]
     public void The_store_lists_what_may_be_restored()
     {
-        var store = MockPanels.Store.Instantiate(screen);
+        MockCanvas.Instance = MockPanels.All.Instantiate(screen);
+        var store = MockCanvas.Instance!.Store!;
 
-        store.Purchase("gems");
+        Assert.True(MockCanvas.Purchase("gems"));
+        screen.Holding(store.Node);
         Assert.Contains("You are purchasing gems", game.TextsOf("Mock store"));
         store.Restore();
         Assert.Equal(["no iap"], store.GetCheckedIaps());
@@ -183,6 +193,10 @@ public sealed class MockServiceTests : IDisposable
         game.RunFrames();
         button.OnPointerClick();
         Assert.Equal(["No product id 'gems'"], game.Log.Errors);
+
+        button.OnDataChangedEvent += (_, _, _) => heard.Add(button.productId);
+        button.Setup("pack");
+        Assert.Equal(["pack"], heard);
 
         Assert.False(spinner.IsActive);
         EventDispatcher.Instance.Dispatch(EventType.PurchaseStart);
