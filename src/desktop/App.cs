@@ -51,10 +51,10 @@ sealed class App : IDisposable
         {
             while (!window.IsClosing && !shell.WantsToQuit)
             {
-                var wasAttended = IsAttended;
-                window.ReadEvents(shell.Input, wait: !wasAttended);
-                if (!wasAttended)
-                    pacer.Restart();
+                if (IsAttended)
+                    window.ReadEvents(shell.Input, wait: false);
+                else
+                    Rest(pacer);
 
                 var seconds = IsAttended ? pacer.WaitForFrame(AppOptions.Current.TargetFrameRate) : 0;
                 shell.StepGame(seconds, window.Viewport, IsAttended, drawGame);
@@ -79,6 +79,16 @@ sealed class App : IDisposable
         audio.Dispose();
         downloads.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Sleeps until the window has to be drawn again or the player is back.</summary>
+    void Rest(FramePacer pacer)
+    {
+        audio.Close();
+        window.ReadEvents(shell.Input, wait: true);
+        if (IsAttended)
+            audio.Open();
+        pacer.Restart();
     }
 
     void DrawGame()
