@@ -8,7 +8,7 @@ sealed class Adviser(World world)
     /// <summary>A purchase may take this many times as long to pay for itself as the next unlock takes to save for.</summary>
     const double PatiencePerUnlock = 6;
 
-    const double LeastPatience = 120;
+    const double LeastPatience = 45;
     const double PatienceOnceWon = 3600;
 
     /// <summary>About what blows bring in, before any business pays.</summary>
