@@ -65,8 +65,11 @@ public class SpecialFighterTests
 
     [Theory]
     [InlineData(30, GangsterType.BlueAlcohol)]
+    [InlineData(144, GangsterType.BlueAlcohol)]
+    [InlineData(30, GangsterType.BlueHeal)]
     [InlineData(144, GangsterType.BlueHeal)]
     [InlineData(30, GangsterType.BlueMusic)]
+    [InlineData(144, GangsterType.BlueMusic)]
     public void A_wheel_fighter_tends_to_the_gang_and_leaves_with_its_bonus(int frameRate, GangsterType type)
     {
         using var game = Start(Street([Dummies()]), frameRate);
