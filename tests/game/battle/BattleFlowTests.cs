@@ -268,16 +268,19 @@ public class BattleFlowTests
     {
         using var game = Start(Street([Dummies()]));
         game.BeginFight();
+        // One who falls on his own slot is at his grave already, and the next set-up would follow at once.
+        game.RunUntil(EventType.TakeDamage);
         game.Battle.PlayerGangViews.KnockOut();
         game.RunUntil(EventType.BattleLost);
-        var defender = game.Battle.EnemyGangViews[0].Node;
-        var cheeringSpot = defender.Position;
+        var defender = game.Battle.EnemyGangViews[0];
+        var cheeringSpot = defender.Node.Position;
+        Assert.Equal(StateName.Congratulate, defender.StateName);
 
         game.Recruit(2);
         game.Spin();
         game.Run(2);
 
-        Assert.True(defender.Position.X < cheeringSpot.X - 5);
+        Assert.True(defender.Node.Position.X < cheeringSpot.X - 5);
     }
 
     [Fact]

@@ -131,6 +131,7 @@ public class SpecialFighterTests
 
         giant.DoPreBattle();
         Assert.False(giant.IsOnOffer);
+        Assert.Equal(summonedAfter > 2 ? StateName.Idle : StateName.Jump, giant.StateName);
         game.RunUntil(() => !giant.Node.IsActive, limitSeconds: 30);
 
         var giantBlows = blows.Where(damage => damage > 10).ToList();
