@@ -1,6 +1,6 @@
 namespace Hollowmere.Content;
 
-/// <summary>Shapes and layouts made from the basic ones. Flat shapes are upright and seen from -z unless they say otherwise.</summary>
+/// <summary>Shapes and layouts made from the basic ones. Flat ones face -z unless they say otherwise.</summary>
 static class Shapes
 {
     /// <summary>The point at an angle in degrees, clockwise from the top, on an upright circle.</summary>

@@ -170,7 +170,7 @@ public class BattleFlowTests
 
         GangsterUI.ShowHp = true;
         EventDispatcher.Instance.Dispatch(EventType.DisplayHpChanged);
-        game.Battle.SpawnHealGangster();
+        game.Recruit(2);
 
         Assert.Equal([true, true, true], Backgrounds());
 
