@@ -4,6 +4,7 @@ using Hollowmere.Bench;
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["speed"] = SpeedBench.Run,
+    ["pace"] = Pace.Run,
 };
 
 if (args is [var name, .. var options] && commands.TryGetValue(name, out var command))

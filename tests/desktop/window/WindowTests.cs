@@ -21,7 +21,12 @@ public class WindowTests
             game.AwaitColor(Palette.Fight, fight, share: 0.25f);
             game.AwaitColor(Palette.Street, new Rect(street, street).Grown(20), share: 0.5f);
 
-            game.Click(street, times: 20);
+            // One at a time: on a busy machine the window manager drops part of a burst, whatever program it is meant for.
+            for (var taps = 1; taps <= 20; taps++)
+            {
+                game.Click(street);
+                game.Process.AwaitPrinted(Tapped, taps);
+            }
             game.Click(fight.Center);
             game.Process.AwaitPrinted("Complete Level");
 
