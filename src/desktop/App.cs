@@ -21,9 +21,7 @@ sealed class App : IDisposable
         mixer.Prepare(Sounds.Music);
 
         window = new Window();
-        window.SetIcon(Icons.Logo.Crop());
         renderer = new GlRenderer(window.Gl);
-        renderer.Preload(Icons.Logo.Texture, Fonts.Heavy, Fonts.Plain);
         audio = new AudioDevice(mixer);
         shell = new Shell(Window.OpenInBrowser, new HostSetup
         {
@@ -93,12 +91,20 @@ sealed class App : IDisposable
 
     void DrawGame()
     {
-        // Play allocates so little that the collector, left to itself, would sit on the leftovers of loading for hours.
         if (!hasLoaded && Scenes.Active.Name == GameScene.Path)
-        {
-            hasLoaded = true;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
+            FinishLoading();
         renderer.DrawGame();
+    }
+
+    void FinishLoading()
+    {
+        hasLoaded = true;
+
+        // The atlas takes longest to unpack, so whatever needs it comes last.
+        window.SetIcon(Icons.Logo.Crop());
+        renderer.Preload(Icons.Logo.Texture, Fonts.Heavy, Fonts.Plain);
+
+        // Play allocates so little that the collector, left to itself, would sit on the leftovers of loading for hours.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
