@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Hollowmere.Content;
 
-/// <summary>Makes the pictures, models and clips that all runs share on spare cores, before the first scene asks for them.</summary>
+/// <summary>Makes the shared pictures, models and clips on spare cores, before the first scene asks for them.</summary>
 public static class HeadStart
 {
-    /// <summary>Nothing need wait for this: whoever comes too early waits for that one piece, and meets any failure there.</summary>
+    /// <summary>Returns at once. Whoever needs a piece early waits for just that one, and meets any failure there.</summary>
     public static void Begin()
     {
         Task.Run(() => Icons.Logo.Texture.Pixels);

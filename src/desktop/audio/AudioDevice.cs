@@ -26,7 +26,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public bool IsAvailable => stream is not null;
 
-    /// <summary>Gives the device up while the mixer is paused, because even silence wakes the processor many times a second.</summary>
+    /// <summary>For while the mixer is paused: even playing silence wakes the processor many times a second.</summary>
     public void Close()
     {
         if (!IsAvailable)
@@ -41,7 +41,8 @@ sealed unsafe class AudioDevice : IDisposable
         if (IsAvailable)
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(mixer);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
         if (IsAvailable)
             SDL_ResumeAudioStreamDevice(stream);
     }
