@@ -14,7 +14,7 @@ sealed class BusyTown : IDisposable
     const double SettlingSeconds = 10;
 
     /// <summary>With nobody falling, the back of the crowd would never get near enough to strike.</summary>
-    const float ExtraReach = 2;
+    const float ExtraReachInRadii = 6;
 
     /// <summary>In shares of the screen, clear of the buttons and the shops. There are two, as the fairy may cover one.</summary>
     static readonly Vector2[] OpenStreet = [new(0.25f, 0.35f), new(0.75f, 0.35f)];
@@ -112,8 +112,11 @@ sealed class BusyTown : IDisposable
     {
         var gang = world.UpgradableDataManager.GangsterCountUpgradableData;
         var kinds = gang.GangsterDatas.Distinct().ToArray();
-        foreach (var pair in world.GangsterDataDictionary.gangsters)
-            (pair.Data.baseHp, pair.Data.attackRange) = (EndlessHp, pair.Data.AttackRange + ExtraReach);
+        foreach (var fighter in world.GangsterDataDictionary.gangsters.Select(pair => pair.Data))
+        {
+            fighter.baseHp = EndlessHp;
+            fighter.attackRange += ExtraReachInRadii * fighter.Radius;
+        }
         gang.gangsterDatas = [.. Enumerable.Range(0, fighters).Select(i => kinds[i % kinds.Length])];
         gang.maxLevel = fighters;
         world.UpgradableDataManager.GangsterCapacityUpgradableData.baseValue = fighters;
