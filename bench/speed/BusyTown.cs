@@ -13,8 +13,9 @@ sealed class BusyTown : IDisposable
     const double EndlessHp = 1e12;
     const double SettlingSeconds = 10;
 
-    /// <summary>With nobody falling, the back of the crowd would never get near enough to strike.</summary>
-    const float ExtraReachInRadii = 6;
+    // Nobody falls to make room, so at the shipped girth and reach the back of the crowd would never get to strike.
+    const float SlimRadius = 0.4f;
+    const float ExtraReach = 2;
 
     /// <summary>In shares of the screen, clear of the buttons and the shops. There are two, as the fairy may cover one.</summary>
     static readonly Vector2[] OpenStreet = [new(0.25f, 0.35f), new(0.75f, 0.35f)];
@@ -115,7 +116,8 @@ sealed class BusyTown : IDisposable
         foreach (var fighter in world.GangsterDataDictionary.gangsters.Select(pair => pair.Data))
         {
             fighter.baseHp = EndlessHp;
-            fighter.attackRange += ExtraReachInRadii * fighter.Radius;
+            fighter.radius = SlimRadius;
+            fighter.attackRange += ExtraReach;
         }
         gang.gangsterDatas = [.. Enumerable.Range(0, fighters).Select(i => kinds[i % kinds.Length])];
         gang.maxLevel = fighters;
