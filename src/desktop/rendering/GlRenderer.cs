@@ -4,7 +4,7 @@ using Texture = Hollowmere.Platform.Texture;
 
 namespace Hollowmere.Desktop;
 
-/// <summary>Draws the current run's cameras. The game's picture is kept, so that it can be shown again without a new frame.</summary>
+/// <summary>Draws the current run's cameras. The game's picture is kept, to be shown again without a new frame.</summary>
 sealed class GlRenderer(GL gl) : IRenderDevice
 {
     readonly MeshPass meshes = new(gl);

@@ -61,7 +61,10 @@ sealed unsafe class PaintPass(GL gl)
     {
         var needs = (Sprites: batch.Sprites is not null, Glyphs: batch.Glyphs is not null);
         if (!programs.TryGetValue(needs, out var program))
-            programs[needs] = program = new ShaderProgram(gl, "paint", $"SPRITES {(needs.Sprites ? 1 : 0)}", $"GLYPHS {(needs.Glyphs ? 1 : 0)}");
+        {
+            program = new ShaderProgram(gl, "paint", $"SPRITES {(needs.Sprites ? 1 : 0)}", $"GLYPHS {(needs.Glyphs ? 1 : 0)}");
+            programs[needs] = program;
+        }
         program.Use();
         program.Set("worldToClip", worldToClip);
         program.Set("sprites", SpriteUnit);
@@ -102,7 +105,8 @@ sealed unsafe class PaintPass(GL gl)
         for (var y = 0; y < texture.Height; y++)
         {
             Premultiply(texture.Pixels.AsSpan(y * row.Length, row.Length), row);
-            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
         gl.SetSampling(TextureMinFilter.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMip);

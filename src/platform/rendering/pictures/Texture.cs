@@ -4,7 +4,7 @@ using StbImageWriteSharp;
 
 namespace Hollowmere.Platform;
 
-/// <summary>A picture in memory: red, green, blue and straight alpha bytes, top row first. Fixed once it has been drawn.</summary>
+/// <summary>A picture in memory: red, green, blue and straight alpha bytes, top row first. Fixed once drawn.</summary>
 /// <param name="makePixels">Called when the pixels are first needed, and again after <see cref="Unload"/>.</param>
 public sealed class Texture(int width, int height, Func<byte[]> makePixels)
 {
@@ -33,7 +33,8 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            var info = ImageInfo.FromStream(new MemoryStream(file));
+            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);

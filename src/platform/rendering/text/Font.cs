@@ -2,7 +2,7 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Hollowmere.Platform;
 
-/// <summary>A typeface, measured in ems. Its glyphs are distance fields, which stay sharp and can be outlined at any size.</summary>
+/// <summary>A typeface, measured in ems. Its glyphs are distance fields, sharp and easy to outline at any size.</summary>
 public sealed class Font
 {
     /// <summary>How far outside a glyph its distance field reaches, and so the widest outline.</summary>
@@ -50,7 +50,9 @@ public sealed class Font
     internal Picture PictureOf(char character) => baked.Value.Pictures[IndexOf(character)];
 
     static int IndexOf(char character) =>
-        character is >= ' ' and <= '~' ? character - ' ' : Characters.IndexOf(character) is >= 0 and var index ? index : '?' - ' ';
+        character is >= ' ' and <= '~' ? character - ' '
+        : Characters.IndexOf(character) is >= 0 and var index ? index
+        : '?' - ' ';
 
     (Texture, Picture[]) Bake()
     {
