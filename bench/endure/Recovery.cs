@@ -1,0 +1,7 @@
+namespace Hollowmere.Bench;
+
+static class Recovery
+{
+    public static void CloseEverything(TestGame game) { }
+    public static void FinishFight(TestGame game, Trial trial) { }
+}

@@ -1,0 +1,45 @@
+using Hollowmere.Economy;
+
+namespace Hollowmere.Bench;
+
+/// <summary>One run of many hours, with random play and a last fight that is never won. What the run holds must level off.</summary>
+sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
+{
+    const int FrameRate = 5;
+    const int SamplesPerQuarter = 8;
+    const double Toughening = 1e9;
+
+    // Pools keep the most that they were ever asked for, and a longer run sees a few larger crowds.
+    const double AllowedGrowth = 1.02;
+    const int AllowedExtra = 20;
+
+    public override void Run(int seed)
+    {
+        var device = Saves.DeviceWith((Saves.Businesses - 1) & ~1, seed, FrameRate);
+        using var player = new RandomPlayer(this, device, restarts: false, ToughenLastBusiness);
+        var samples = new List<Dictionary<string, long>>();
+        for (var sample = 1; sample <= 4 * SamplesPerQuarter; sample++)
+        {
+            player.PlayUntil(hours * 3600.0 * sample / (4 * SamplesPerQuarter));
+            player.Game.ForgetRecordings();
+            samples.Add(Census.Take(player.Game.Host));
+        }
+        Count("game hours", hours);
+
+        // The first quarter fills the pools and caches. The least of a quarter leaves out what only came and went.
+        var quarters = samples.Chunk(SamplesPerQuarter).ToArray();
+        var floors = samples[0].Keys.ToDictionary(name => name, name => Array.ConvertAll(quarters, quarter => quarter.Min(counts => counts[name])));
+        foreach (var (name, floor) in floors)
+            Console.WriteLine($"soak: {name} by quarter {string.Join(' ', floor)}");
+        var growing = floors.Keys.Where(name => floors[name][3] > floors[name][1] * AllowedGrowth + AllowedExtra).ToList();
+        Require(growing is [], $"Still growing: {string.Join(", ", growing)}.");
+    }
+
+    static void ToughenLastBusiness(AssetCatalog assets) => assets.With(WorldDataManager.PATH, () =>
+    {
+        var designs = SHIPPED;
+        foreach (var defenders in designs.Select(0).Blocks[^1].Businesses[^1].BusinessGangsters)
+            defenders.maxHp *= Toughening;
+        return designs;
+    });
+}
