@@ -1,5 +1,10 @@
+using Hollowmere.Bench;
+
 // Each command takes the rest of the arguments and returns the exit code.
-var commands = new Dictionary<string, Func<string[], int>>();
+var commands = new Dictionary<string, Func<string[], int>>
+{
+    ["pace"] = Pace.Run,
+};
 
 if (args is [var name, .. var options] && commands.TryGetValue(name, out var command))
     return command(options);
