@@ -15,10 +15,13 @@ public static class EffectTemplates
     public static Template Money { get; } = Passing(nameof(Money), Effects.Money);
     public static Template Tap { get; } = Passing(nameof(Tap), Effects.Tap);
 
-    public static Template<WorldText> BonusText { get; } = new(nameof(BonusText), () => new Node("Text")
-        .With(new WorldText(Look.Outlined, BonusSize) { Alignment = Anchor.Left, Order = OverSigns })
-        .Holding(new Node("Coin").At(-BonusSize * 0.6f, 0, 0)
-            .With(new SpriteRenderer(Icons.Coin, BonusSize) { Order = OverSigns })));
+    public static Template<WorldText> BonusText { get; } = new(nameof(BonusText), () =>
+    {
+        var amount = new WorldText(Look.Outlined, BonusSize) { Alignment = Anchor.Left, Order = OverSigns };
+        var coin = new SpriteRenderer(Icons.Coin, BonusSize) { Order = OverSigns };
+        return new Node("Text").With(amount, new ContrastingOutline(amount))
+            .Holding(new Node("Coin").At(-BonusSize * 0.6f, 0, 0).With(coin));
+    });
 
     public static Template<WorldText> IncomeText { get; } = new(nameof(IncomeText), () => new Node("Text")
         .With(new WorldText(Look.Outlined, IncomeSize) { Color = Palette.Gold, Order = OverSigns }, new ScreenSized()));

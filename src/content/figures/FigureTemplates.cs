@@ -64,17 +64,17 @@ public static class FigureTemplates
         Melee(new KingGangsterView { easeConfig = EaseConfig }, costume, Repertoire.Boss, Palette.Fight);
 
     static Node Helper(Costume costume, Node aura) =>
-        Melee(new SpecialGangsterView(), costume, Repertoire.Helper, Palette.Buy).Holding(aura.At(0, Puppet.Height * 0.7f, 0));
+        Melee(new SpecialGangsterView(), costume, Repertoire.Helper, health: null).Holding(aura.At(0, Puppet.Height * 0.7f, 0));
 
     static Node Giant()
     {
         var view = new KingSpecialGangsterView { easeConfig = EaseConfig };
         var size = new Vector3(2.4f, Puppet.Height, 2.4f) * Costumes.Giant.Size;
-        return Melee(view, Costumes.Giant, Repertoire.Giant, Palette.Buy)
+        return Melee(view, Costumes.Giant, Repertoire.Giant, health: null)
             .With(new Collider(new Bounds(Vector3.Up * size.Y / 2, size)), new TapableBehaviour { onTapped = view.OnTapped });
     }
 
-    static Node Melee(AbstractGangsterView view, Costume costume, Repertoire repertoire, Color health)
+    static Node Melee(AbstractGangsterView view, Costume costume, Repertoire repertoire, Color? health)
     {
         var weapon = Weapon(costume);
         return Fighter(view, new MeleeDamageDealer { weapon = weapon }, costume, repertoire, weapon, health);
@@ -87,8 +87,9 @@ public static class FigureTemplates
         return Fighter(new GangsterView(), dealer, costume, Repertoire.Thrower, held, health);
     }
 
+    /// <param name="health">The colour of the hp bar. Those who cannot be hurt have none.</param>
     static Node Fighter(
-        AbstractGangsterView view, AbstractDamageDealer dealer, Costume costume, Repertoire repertoire, Node? held, Color health)
+        AbstractGangsterView view, AbstractDamageDealer dealer, Costume costume, Repertoire repertoire, Node? held, Color? health)
     {
         var puppet = Animated(costume, repertoire.Set, held);
         var animator = new CharAnimator
@@ -100,7 +101,7 @@ public static class FigureTemplates
         puppet.With(animator, new Sorrow(costume, OnHead(puppet, DizzyStars()), Repertoire.FighterActions, Repertoire.Down));
         return new Node(nameof(Fighter))
             .With(view, dealer, new NavigationAgent { IsEnabled = false })
-            .Holding(puppet, HpBar.Above(costume, health));
+            .Holding(health is { } color ? [puppet, HpBar.Above(costume, color)] : [puppet]);
     }
 
     static Node BuildCitizen()

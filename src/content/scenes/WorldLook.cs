@@ -7,7 +7,7 @@ public static class WorldLook
     public const float BattleZoom = 27;
 
     /// <summary>The same for the overview.</summary>
-    public const float TownZoom = 52;
+    public const float TownZoom = 62;
 
     const float CameraPitch = 40;
     const float CameraDistance = 200;

@@ -23,7 +23,8 @@ public static class BusinessSign
         var ui = new BusinessUI { goldObject = new Node("Gold").At(0, 70, 0) };
         // In the close-up the top bar already names the business and shows its hp.
         var target = Column(Gap, Pointer(ui, design), Hp(ui)).ActiveWhen(ui, nameof(ui.ShowHp), InfoChannel);
-        var rows = Column(Gap, target, Price(ui), Takings(ui)).Pinned(Anchor.Bottom, 0, -RowHeight / 2)
+        var overRoof = new RectNode("Lift").Sized(0, RowHeight / 2).ActiveWhen(ui, nameof(ui.ShowHp), InfoChannel);
+        var rows = Column(Gap, target, Price(ui), Takings(ui), overRoof).Pinned(Anchor.Bottom, 0, -RowHeight / 2)
             .With(new Canvas { Order = Order })
             .ActiveWhen(view, nameof(view.ShowUI));
         return new Node("Sign").With(ui, new Billboard(), new ScreenSized()).Holding(rows, ui.goldObject)

@@ -1,3 +1,5 @@
+using Hollowmere.Content;
+
 namespace Hollowmere.Tests.Desktop;
 
 [Collection(nameof(WindowCollection))]
@@ -6,6 +8,41 @@ public class WindowTests
     const string Paused = "Application Paused";
     const string Resumed = "Application Resumed";
     const string Started = "Offline for";
+    const string Tapped = "vibrate(25)";
+
+    [WindowFact]
+    public void A_new_player_wins_the_first_fight_with_real_clicks_and_finds_the_conquest_after_a_restart()
+    {
+        var (fight, street) = PlacesOnScreen();
+        using var screen = new VirtualScreen();
+        using (var game = new GameWindow(screen))
+        {
+            Assert.Equal(("Hollowmere", (540, 960)), (game.Title, game.Size));
+            game.AwaitColor(Palette.Fight, fight, share: 0.25f);
+            game.AwaitColor(Palette.Street, new Rect(street, street).Grown(20), share: 0.5f);
+
+            game.Click(fight.Center);
+            game.Click(street, times: 20);
+            game.Process.AwaitPrinted("Complete Level");
+
+            Assert.Equal(0, game.Close());
+            Assert.Equal(20, game.Process.Printed(Tapped));
+            Assert.Empty(game.Process.Errors);
+        }
+
+        // The second run writes the file anew from what it has loaded.
+        using (var game = new GameWindow(screen))
+        {
+            game.Process.AwaitPrinted(Started);
+            Assert.Equal(0, game.Close());
+        }
+        var device = new TestDevice();
+        foreach (var file in Directory.GetFiles(screen.DataFolder, "*.dat"))
+            device.Files.Contents[TestDevice.PathOf(Path.GetFileName(file))] = File.ReadAllBytes(file);
+        using var saved = TestGame.Start(device);
+        Assert.True(saved.World.First.Conquered);
+        Assert.True(saved.World.Gold > 0);
+    }
 
     [WindowFact]
     public void Minimising_pauses_and_a_signal_saves_and_exits_cleanly_even_without_audio()
@@ -45,6 +82,15 @@ public class WindowTests
         Directory.Delete(screen.DataFolder, recursive: true);
         Directory.CreateSymbolicLink(screen.DataFolder, "/proc");
         Refuses("cannot be written", screen.Launch());
+    }
+
+    /// <summary>Where an unseen game of the same size has its fight button, and a spot of open street.</summary>
+    static (Rect Fight, Vector2 Street) PlacesOnScreen()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.CanPress("Fight"));
+        game.Run(1);
+        return (((RectNode)Scenes.FindNode("Fight")!).ScreenRect, game.ScreenPointOf(TownPlan.Field(0, 0) + new Vector3(2, 0, -4)));
     }
 
     static void Refuses(string reason, ChildProcess game)

@@ -7,6 +7,8 @@ public sealed class WorldText(TextStyle style, float size) : PaintedRenderer, IT
 
     public string Text { get; set; } = "";
 
+    public TextStyle Style { get; set; } = style;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The point of the text that sits on the node.</summary>
@@ -14,7 +16,7 @@ public sealed class WorldText(TextStyle style, float size) : PaintedRenderer, IT
 
     protected internal override void Paint(Painter painter)
     {
-        layout.Break(Text, style.Font, float.PositiveInfinity);
-        layout.Paint(painter, default, Alignment, size, style, Color);
+        layout.Break(Text, Style.Font, float.PositiveInfinity);
+        layout.Paint(painter, default, Alignment, size, Style, Color);
     }
 }
