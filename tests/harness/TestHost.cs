@@ -80,6 +80,16 @@ public partial class TestHost : IDisposable
         ThrowOnFailures();
     }
 
+    /// <summary>Empties the harness's own notes, which in a run of hours would pass for a leak.</summary>
+    public void ForgetRecordings()
+    {
+        Log.Clear();
+        var (ads, analytics) = (Device.Ads, Device.Analytics);
+        System.Collections.IList[] notes =
+            [Audio.Played, Device.Native.Calls, ads.Loads, ads.Calls, analytics.AppEvents, analytics.Usage, analytics.GameMetrics];
+        Array.ForEach(notes, list => list.Clear());
+    }
+
     public void Dispose()
     {
         if (hasEnded)

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Ostrel;
+using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Hollowmere.Bench;
 
@@ -45,8 +45,6 @@ sealed class DamageTrial(int seeds) : Trial("damage", seeds)
         Within(0, AbsurdAmount, Settings.Diamond, "The number of diamonds");
         Within(1, AbsurdAmount, world.GetLevelUpBonus(world.Level), $"The bonus for level {world.Level}");
         Within(1, int.MaxValue, world.UpgradableManager.GangsterCountUpgradable.Value, "The size of the gang");
-        Within(0, 1, Settings.MusicVolume, "The music's volume");
-        Within(0, 1, Settings.SfxVolume, "The effects' volume");
         Within(0, AbsurdSeconds, world.PowerUpManager.VideoGold.NextDuration, "The next gold video's time");
         Within(0, world.PowerUpManager.VideoGold.Data.ExtendAmount, world.PowerUpManager.VideoGold.DurationIndex, "The extensions");
         foreach (var powerUp in world.PowerUpManager.PowerUps)

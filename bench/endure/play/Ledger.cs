@@ -37,6 +37,9 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
 
     static bool IsCheating => DebugCanvas.Instance is { IsRunning: true };
 
+    public void Open(string reason, params double[] amounts) =>
+        claims.Add(new Claim(reason, amounts, secondsWithoutPopup + ClaimSeconds));
+
     /// <summary>To be told of each video that is watched to its reward.</summary>
     public void OnVideoWatched()
     {
@@ -132,8 +135,6 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
 
     void OpenSpin() => Open("wheel prizes",
         [.. SpinItemManager.Instance.datas.Where(prize => prize.type == SpinItemData.SpinItemType.Gold).Select(prize => prize.BonusValue.Value)]);
-
-    void Open(string reason, params double[] amounts) => claims.Add(new Claim(reason, amounts, secondsWithoutPopup + ClaimSeconds));
 
     // Not at once, because the game pays some things before it announces them.
     void Settle()

@@ -5,6 +5,8 @@ namespace Hollowmere.Bench;
 /// <summary>Does whatever a hand and a machine can do to the game, in no order, under the eyes of a ledger and a watchdog.</summary>
 sealed class RandomPlayer : IDisposable
 {
+    const int SmallestUsableHeight = 400;
+
     static readonly double[] Absences = [0, 1, 30, 121, 900, 3600, 400 * 86_400, -5, -7200, -400 * 86_400];
     static readonly string[] Typings = ["7", "-1", "NaN", "1e99", "é{0}", "\b\b", "\n"];
 
@@ -73,6 +75,8 @@ sealed class RandomPlayer : IDisposable
     public void CalmDown()
     {
         Input.Cancel();
+        if (Display.Current.Height < SmallestUsableHeight)
+            Display.Current.Resize(SmallestUsableHeight / 2, SmallestUsableHeight);
         (Device.Ads.FailsLoads, Device.Ads.FailsDisplays, Device.Ads.Lateness) = (false, false, 0);
         Play(SponsorAdsPopup.delayTimeShowAds + 1);
     }
@@ -143,7 +147,7 @@ sealed class RandomPlayer : IDisposable
 
     void Resize()
     {
-        var height = OneIn(8) ? dice.Next(1, 100) : dice.Next(400, 2200);
+        var height = OneIn(8) ? dice.Next(1, 100) : dice.Next(SmallestUsableHeight, 2200);
         Display.Current.Resize(Math.Max(1, (int)(height * (0.3 + 0.45 * dice.NextDouble()))), height);
     }
 

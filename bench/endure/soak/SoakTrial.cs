@@ -1,3 +1,4 @@
+using Hollowmere.Content;
 using Hollowmere.Economy;
 
 namespace Hollowmere.Bench;
@@ -37,7 +38,7 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
 
     static void ToughenLastBusiness(AssetCatalog assets) => assets.With(WorldDataManager.PATH, () =>
     {
-        var designs = SHIPPED;
+        var designs = DesignData.Load();
         foreach (var defenders in designs.Select(0).Blocks[^1].Businesses[^1].BusinessGangsters)
             defenders.maxHp *= Toughening;
         return designs;
