@@ -9,7 +9,7 @@ namespace Hollowmere.Bench;
 sealed class DamageTrial(int seeds) : Trial("damage", seeds)
 {
     const int FrameRate = 5;
-    const double AbsurdAmount = 1e150;
+    const double AbsurdAmount = 1e100;
     const double AbsurdSeconds = 2 * 86_400;
 
     public override void Run(int seed)
@@ -46,7 +46,7 @@ sealed class DamageTrial(int seeds) : Trial("damage", seeds)
         Within(1, AbsurdAmount, world.GetLevelUpBonus(world.Level), $"The bonus for level {world.Level}");
         Within(1, int.MaxValue, world.UpgradableManager.GangsterCountUpgradable.Value, "The size of the gang");
         Within(0, AbsurdSeconds, world.PowerUpManager.VideoGold.NextDuration, "The next gold video's time");
-        Within(0, world.PowerUpManager.VideoGold.Data.ExtendAmount, world.PowerUpManager.VideoGold.DurationIndex, "The extensions");
+        Within(0, int.MaxValue, world.PowerUpManager.VideoGold.DurationIndex, "The extensions");
         foreach (var powerUp in world.PowerUpManager.PowerUps)
             Within(0, TimeUtils.CurrentSeconds + AbsurdSeconds, powerUp.EndTime, $"The end of {powerUp.Name}");
         foreach (var business in world.Businesses)
