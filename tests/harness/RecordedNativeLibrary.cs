@@ -23,5 +23,6 @@ public sealed class RecordedNativeLibrary : INativeLibrary
     }
 
     /// <summary>The arguments of each call of one method.</summary>
-    public List<object?[]> CallsOf(string method) => [.. Calls.Where(call => call.Method == method).Select(call => call.Arguments)];
+    public List<object?[]> CallsOf(string method) =>
+        [.. Calls.Where(call => call.Method == method).Select(call => call.Arguments)];
 }

@@ -12,7 +12,8 @@ sealed class DataFolder : IDisposable
     public string Path { get; }
 
     public static string DefaultPath() =>
-        SDL_GetPrefPath("", "Hollowmere") ?? throw new StartupException($"the folder for its saves cannot be made ({SDL_GetError()}).");
+        SDL_GetPrefPath("", "Hollowmere")
+        ?? throw new StartupException($"the folder for its saves cannot be made ({SDL_GetError()}).");
 
     /// <summary>The lock ends with the process, however that ends.</summary>
     public static DataFolder Claim(string path)
@@ -26,7 +27,7 @@ sealed class DataFolder : IDisposable
                 probe.WriteByte(0);
             try
             {
-                return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+                return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             }
             catch (IOException) when (File.Exists(lockPath))
             {

@@ -6,7 +6,8 @@ namespace Hollowmere.Desktop;
 sealed class HttpDownloads(TimeSpan timeLimit, int sizeLimit) : IHttp, IDisposable
 {
     // Most runs download nothing, and should not pay for loading the network stack.
-    readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = timeLimit, MaxResponseContentBufferSize = sizeLimit });
+    readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { Timeout = timeLimit, MaxResponseContentBufferSize = sizeLimit });
 
     public HttpDownloads() : this(TimeSpan.FromSeconds(15), 8 << 20) { }
 

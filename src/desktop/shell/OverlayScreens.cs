@@ -15,7 +15,8 @@ sealed class OverlayScreens(StandInAdSdk ads, DesktopNativeLibrary native) : Com
     public bool IsNeeded => TakesInput || native.Toast is not null || shown.Node is not null;
 
     /// <summary>What the most urgent screen is about. The screen is built anew when this changes.</summary>
-    object? Subject => ads.Showing?.Kind ?? (object?)native.Alert ?? (ads.IsDebuggerOpen ? ads.DebuggerLines : (object?)native.Toast?.Message);
+    object? Subject =>
+        ads.Showing?.Kind ?? (object?)native.Alert ?? (ads.IsDebuggerOpen ? ads.DebuggerLines : (object?)native.Toast?.Message);
 
     /// <summary>What the player pressed in the last frame, if anything.</summary>
     public Action? TakeChoice()

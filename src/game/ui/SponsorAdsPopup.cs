@@ -6,7 +6,7 @@ namespace Hollowmere.UI;
 /// <summary>The overlay that announces an interstitial for a moment before it comes. It is not on the popup stack.</summary>
 public sealed class SponsorAdsPopup : Component
 {
-    public const float delayTimeShowAds = 1.5f;
+    public const float delayTimeShowAds = Constants.timeDelayShowAd;
 
     public void Show()
     {

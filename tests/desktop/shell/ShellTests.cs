@@ -22,7 +22,8 @@ public sealed class ShellTests : IDisposable
     {
         using var shell = Start();
         var gameInput = shell.Input;
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
+        Mediation.ShowRewardedVideo(
+            Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
         var frame = GameTime.Frame;
 
         Run(shell, 4);
@@ -54,6 +55,23 @@ public sealed class ShellTests : IDisposable
 
         Assert.Equal(["1", "2"], outcomes);
         Assert.False(shell.IsPaused);
+    }
+
+    [Fact]
+    public void The_ad_debugger_takes_the_input_until_it_is_closed_and_a_toast_never_does()
+    {
+        using var shell = Start();
+        var gameInput = shell.Input;
+
+        Mediation.Client!.ShowTestSuite();
+        Run(shell, 0.2f);
+        Assert.NotSame(gameInput, shell.Input);
+
+        shell.Input.Back();
+        Run(shell, 0.2f);
+        Utils.ShowToast("Saved");
+        Run(shell, 0.2f);
+        Assert.Same(gameInput, shell.Input);
     }
 
     [Theory]

@@ -21,8 +21,8 @@ public class WindowTests
             game.AwaitColor(Palette.Fight, fight, share: 0.25f);
             game.AwaitColor(Palette.Street, new Rect(street, street).Grown(20), share: 0.5f);
 
-            game.Click(fight.Center);
             game.Click(street, times: 20);
+            game.Click(fight.Center);
             game.Process.AwaitPrinted("Complete Level");
 
             Assert.Equal(0, game.Close());

@@ -90,10 +90,12 @@ public sealed class DebugOverlayTests : IDisposable
         Press("Hp bars");
         Press("Side panels");
         Press("Readout");
+        Press("Ad SDK");
         game.Run(2);
 
         Assert.Equal((zoom + 2, CameraController.CameraState.BusinessMode), (camera.ZoomOut, camera.State));
         Assert.NotEqual(showedHp, GangsterUI.ShowHp);
+        Assert.Equal("ShowDebugger", game.Device.Ads.Calls[^1]);
         Assert.Equal(2, Scenes.FindAll<Canvas>().Count(canvas => !canvas.IsEnabled));
         Assert.Equal(["60"], game.TextsOf(nameof(FPS)));
     }
@@ -121,6 +123,9 @@ public sealed class DebugOverlayTests : IDisposable
 
         Press("Quality page/Less", times: 3);
         Assert.Superset(new HashSet<string> { "Low", "0", "Off", "1024" }, game.TextsOf("Quality page").ToHashSet());
+
+        Press("Quality page/More");
+        Assert.Equal(1, Quality.Level);
 
         game.Drag(game.PointOf("Slider"), Vector2.Zero);
         Assert.Equal(0.25f, DebugCanvas.Instance!.Node.Require<CanvasGroup>().Alpha);
@@ -202,6 +207,34 @@ public sealed class DebugOverlayTests : IDisposable
 
         Assert.False(Settings.MusicEnabled);
         Assert.IsType<GameInfoPopup>(GamePopupController.Instance.Container.Current);
+    }
+
+    [Fact]
+    public void The_game_information_leads_to_the_mediation_popup_which_loads_and_shows_an_interstitial()
+    {
+        var (ads, popups) = (game.Device.Ads, GamePopupController.Instance);
+        game.Run(1);
+        ads.RunDry();
+        popups.Show<GameInfoPopup>();
+        game.Run(0.5);
+        Press("GameInfoPopup/Ads");
+        game.Run(0.5);
+
+        Press("Interstitial/Load");
+        game.Run(0.5);
+        Assert.Contains("Error load Interstitial 204", game.TextsOf("MediationPopup"));
+
+        ads.FailsLoads = false;
+        Press("Interstitial/Load");
+        game.Run(0.5);
+        Press("Interstitial/Show");
+        Assert.Equal(AdKind.Interstitial, ads.Showing);
+
+        ads.Finish();
+        game.Run(0.5);
+        game.PressBack();
+        game.Run(0.5);
+        Assert.IsType<GameInfoPopup>(popups.Container.Current);
     }
 
     [Fact]

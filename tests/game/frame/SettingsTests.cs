@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollowmere.Content;
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Ostrel;
@@ -84,6 +85,18 @@ public class SettingsTests
         Assert.Equal(Convert.ToBase64String("`bcd"u8), Prefs.GetString(Convert.ToBase64String([0, 0])));
         Assert.Equal((1, 9), (Settings.SecuredPrefsGetInt("ab", 0), Settings.SecuredPrefsGetInt("absent", 9)));
         Assert.Empty(run.Log.Errors);
+    }
+
+    [Fact]
+    public void The_shipped_key_serves_both_cryptors()
+    {
+        using var run = new TestHost(assets: GameContent.Catalog());
+
+        Settings.SecuredPrefsSetDouble("best", 1.5);
+        Settings.CompareCryptors();
+
+        Assert.Equal(1.5, Settings.SecuredPrefsGetDouble("best", 0));
+        Assert.Equal(["SimpleCryptor", "StandardCryptor"], run.Log.Infos.Select(line => line.Split(':')[0]));
     }
 
     [Fact]

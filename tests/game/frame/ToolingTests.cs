@@ -1,6 +1,8 @@
+using Hollowmere.Content;
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Services;
+using Hollowmere.Worldview;
 
 namespace Hollowmere.Tests.Frame;
 
@@ -35,6 +37,29 @@ public sealed class ToolingTests
         Assert.Empty(InterfaceHelper.FindObjects<IPointerTarget>());
         Assert.Equal(
             ["No descendants found for type IMediation", "No descendants found for type IPointerTarget"], run.Log.Errors);
+    }
+
+    [Fact]
+    public void A_padder_lists_the_data_providers_of_the_scene()
+    {
+        using var run = new TestHost();
+        run.Add(new EditorShare());
+        run.Add(new ProductButton());
+
+        new Padinator().Haha();
+
+        Assert.Matches("^Ha ha (EditorShare\nProductButton|ProductButton\nEditorShare)$", Assert.Single(run.Log.Errors));
+    }
+
+    [Fact]
+    public void A_build_takes_the_android_variants_with_their_paths_inside_the_project()
+    {
+        using var run = new TestHost(assets: GameContent.Catalog());
+        var build = BuildConfiguration.Instance;
+        build.variantsIOS.Add(new());
+        build.variantsAndroid.Add(new() { files = [new() { path = "notes.txt" }] });
+
+        Assert.Equal(Path.GetFullPath("notes.txt"), Assert.Single(build.CurrentPlatformVariants).files[0].FullPath);
     }
 
     [Fact]

@@ -34,6 +34,27 @@ public sealed class BindingComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_renamed_binder_leaves_its_old_parameter_for_the_new_one()
+    {
+        run.Dispose();
+        using var game = TestGame.Start();
+        var world = game.World.Parameters;
+        var binder = game.Add(new ParameterBinder
+        {
+            parameter = new(Names.SuperSpeed),
+            target = new(gauge, nameof(Gauge.Fill)),
+            converter = new(DataConverter.Type.Float),
+        });
+
+        binder.UpdateParameter(Names.WorldAutoIncomePeriod);
+        world[Names.SuperSpeed]!.Value = 3;
+        Assert.Equal(10, gauge.Fill);
+
+        world.AutoIncomePeriod.Value = 20;
+        Assert.Equal(20, gauge.Fill);
+    }
+
+    [Fact]
     public void A_setter_writes_until_it_is_stopped_and_reports_a_wrong_member()
     {
         var level = new Parameter("level", 1);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Hollowmere.Frame;
 using Hollowmere.Services;
 
 namespace Hollowmere.Tests.Services;
@@ -28,6 +30,49 @@ public class AdLoadingTests : AdFixture
         run.Run(3);
 
         Assert.Equal(3, Ads.Loads.Count);
+    }
+
+    [Fact]
+    public void An_expired_interstitial_is_replaced_at_once_and_a_video_after_a_second()
+    {
+        var (client, announced) = ((AbstractMediation)Mediation.Client!, 0);
+        EventDispatcher.Instance.AddListener(EventType.RewardedAvailabilityChanged, (_, _) => announced++, 0);
+        Ads.Loads.Clear();
+
+        OnRewardedAdExpired(client, "video{");
+        OnInterstitialExpired(client, "inter{");
+        run.Run(0.9);
+        Assert.Equal([AdKind.Interstitial], Ads.Loads.Select(load => load.Kind));
+        Assert.Equal(["Video Expired"], Sent.AppEvents);
+        Assert.Equal(1, announced);
+
+        run.Run(0.2);
+        Assert.Equal(AdKind.Rewarded, Ads.Loads[^1].Kind);
+        Assert.Contains("Mediation.DelayRequestRewardedVideo: Request new rewarded video in 1 seconds", run.Log.Errors);
+    }
+
+    [Fact]
+    public void Only_the_first_change_of_consent_asks_for_all_ads()
+    {
+        Ads.Loads.Clear();
+
+        Mediation.OnGdprChanged(EventType.GdprChanged, null);
+        Mediation.OnGdprChanged(EventType.GdprChanged, null);
+
+        Assert.Equal([AdKind.Rewarded, AdKind.Interstitial], Ads.Loads.Select(load => load.Kind));
+    }
+
+    [Theory]
+    [InlineData(typeof(DummyMediation), 2, null)]
+    [InlineData(typeof(EditorMediation), 1, true)]
+    public void A_client_without_a_network_is_ready_after_its_own_wait(Type kind, double seconds, bool? gdprApplies)
+    {
+        var (client, isReady) = ((IMediation)Activator.CreateInstance(kind)!, false);
+
+        client.Initialize(() => isReady = true, supportInterstitial: true, supportBanner: false);
+
+        Assert.Equal(seconds, run.RunUntil(() => isReady), 0.05);
+        Assert.Equal(gdprApplies, client.IsGdprApplicable);
     }
 
     [Fact]
@@ -72,6 +117,13 @@ public class AdLoadingTests : AdFixture
 
         Assert.Equal(["approved", "dismissed", "dismissed", "dismissed"], heard);
     }
+
+    // The SDK never reports an expiry, so these two speak for a network that would.
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern void OnRewardedAdExpired(AbstractMediation client, string adUnit);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern void OnInterstitialExpired(AbstractMediation client, string adUnit);
 
     int[] WaitsAfterFailures(AdKind kind, int count)
     {

@@ -120,6 +120,22 @@ public class AnalyticsTests
         Assert.Equal(["level_start", "Start Docks/Pier", "Level Achieved 3", "Complete Docks/Pier"], Sent.GameMetrics);
     }
 
+    [Fact]
+    public void A_business_is_logged_by_its_number_and_sent_nowhere()
+    {
+        using var game = TestGame.Start(Towns.TwoBlocks, device);
+        var sentBefore = Sent.AppEvents.Count;
+        game.Log.Clear();
+
+        Analytics.OnBusinessUnlocked(game.World.Businesses[1]);
+        Analytics.OnBusinessConquered(game.World.First);
+
+        Assert.Equal(
+            ["<color=green>Analytics.OnBusinessUnlocked</color>: 2", "<color=green>Analytics.OnBusinessConquered</color>: 1"],
+            game.Log.Infos);
+        Assert.Equal(sentBefore, Sent.AppEvents.Count);
+    }
+
     static void OnAnotherThread(Action action)
     {
         var thread = new Thread(() => action());

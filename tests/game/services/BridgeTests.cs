@@ -40,13 +40,26 @@ public class BridgeTests
     [Fact]
     public void A_native_message_reveals_the_ads_console()
     {
-        using var game = TestGame.Launch();
-        var console = new Node("Console").With(new AdsConsole()).Inactive();
-        Scenes.Add(new Node("Canvas").Holding(console));
+        using var game = TestGame.Start();
+        Assert.Null(Scenes.Find<AdsConsole>());
 
         game.Host.SendMessage(Bootstrap.NodeName, "ShowAdsConsole", "");
 
-        Assert.True(console.IsActive);
+        Assert.NotNull(Scenes.Find<AdsConsole>());
+    }
+
+    [Fact]
+    public void A_notification_is_scheduled_without_a_title_and_cancelled_by_its_code()
+    {
+        using var run = new TestHost();
+
+        Notifications.Schedule(2, 60, "Come back", Notifications.Repeat.Day);
+        Notifications.Clear(2);
+
+        Assert.Equal(
+            [2, 60, "", "Come back", "notification_small_icon", "notification_large"],
+            Assert.Single(run.Device.Native.CallsOf("schedule")));
+        Assert.Equal([2], Assert.Single(run.Device.Native.CallsOf("cancel")));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Hollowmere.Content;
 using Hollowmere.Frame;
 using Hollowmere.Services;
+using Hollowmere.Worldview;
 
 namespace Hollowmere.Tests.Services;
 
@@ -60,6 +61,38 @@ public sealed class MockServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_without_panels_names_each_one_that_is_asked_for()
+    {
+        MockCanvas.Instance = game.Add(new MockCanvas());
+
+        MockCanvas.ShowIncentivized(null, () => heard.Add("unpaid"));
+        client.ShowInterstitial();
+        client.ShowBanner();
+        client.DestroyBanner();
+        MockCanvas.ShowDialog("Title", "Question", "Yes", null, null);
+        MockCanvas.Share("Look!", "shot.png");
+
+        string[] missing = ["Incentivized", "InterstitialAd", "Banner", "Banner", "Dialog", "Share Dialog"];
+        Assert.Equal(missing.Select(panel => $"No {panel} found"), game.Log.Errors);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void The_canvas_asks_for_a_rating_and_applies_the_pads_again()
+    {
+        var (canvas, padder, frame) = (new MockCanvas(), new Padinator { pads = [] }, new RectNode("Padded"));
+        screen.Holding(frame.With(padder));
+        padder.pads.Add(new() { bottom = 30 });
+
+        canvas.ShowRate();
+        canvas.ResetView();
+
+        Assert.Equal(["", "", "", "", null], Assert.Single(game.Device.Native.CallsOf("showAlertDialog")));
+        Assert.Contains("Reseting view: is iPhone X: False, is iPad: False, should show Ads: True", game.Log.Infos);
+        Assert.Equal(30, frame.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void Both_ads_count_down_but_only_the_interstitial_calls_back()
     {
         var canvas = MockCanvas.Instance = MockPanels.All.Instantiate(screen);
@@ -80,6 +113,10 @@ public sealed class MockServiceTests : IDisposable
         interstitial.OnClickFinish();
         game.Run(0.5);
         Assert.Equal(["interstitial dismissed"], heard);
+
+        video.complete!();
+        game.Run(0.5);
+        Assert.Equal(["Reward(Gold, 1)", "video dismissed"], heard[1..]);
     }
 
     [Fact]
@@ -110,14 +147,20 @@ public sealed class MockServiceTests : IDisposable
 
         sheet.Share("Look!", "missing.png");
         Assert.False(picture.IsActive);
+
+        game.RunFrames();
+        game.Press("Mock share sheet/Close");
+        Assert.False(sheet.Node.IsActive);
     }
 
     [Fact]
     public void The_store_lists_what_may_be_restored()
     {
-        var store = MockPanels.Store.Instantiate(screen);
+        MockCanvas.Instance = MockPanels.All.Instantiate(screen);
+        var store = MockCanvas.Instance!.Store!;
 
-        store.Purchase("gems");
+        Assert.True(MockCanvas.Purchase("gems"));
+        screen.Holding(store.Node);
         Assert.Contains("You are purchasing gems", game.TextsOf("Mock store"));
         store.Restore();
         Assert.Equal(["no iap"], store.GetCheckedIaps());
@@ -129,11 +172,16 @@ public sealed class MockServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_is_measured_in_canvas_units()
+    public void A_banner_hides_itself_and_is_measured_in_canvas_units()
     {
         var phone = new EditorBannerAd.Resolution("Phone", 1080, 1920, 360, 640);
+        MockPanels.Banner.Instantiate(screen);
+        game.RunFrames();
 
-        Assert.Equal("960x150", EditorBannerAd.ActualBannerSize(phone, EditorBannerAd.BannerPhone, new(1080, 1920)).ToString());
+        var banner = EditorBannerAd.Banner!;
+
+        Assert.False(banner.Node.IsActive);
+        Assert.Equal("960x150", EditorBannerAd.ActualBannerSize(phone, EditorBannerAd.BannerPhone, banner.CanvasSize).ToString());
     }
 
     [Fact]
@@ -146,10 +194,28 @@ public sealed class MockServiceTests : IDisposable
         button.OnPointerClick();
         Assert.Equal(["No product id 'gems'"], game.Log.Errors);
 
+        button.OnDataChangedEvent += (_, _, _) => heard.Add(button.productId);
+        button.Setup("pack");
+        Assert.Equal(["pack"], heard);
+
         Assert.False(spinner.IsActive);
         EventDispatcher.Instance.Dispatch(EventType.PurchaseStart);
         Assert.True(spinner.IsActive);
         EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish);
         Assert.False(spinner.IsActive);
+    }
+
+    [Fact]
+    public void The_restore_button_announces_a_purchase_only_while_it_is_enabled()
+    {
+        var button = game.Add(new RestorePurchaseButton());
+        button.OnDataChangedEvent += (_, mask, _) => heard.Add($"changed {mask}");
+
+        button.Restore();
+        EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess);
+        button.IsEnabled = false;
+        EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess);
+
+        Assert.Equal(["changed 65535"], heard);
     }
 }

@@ -140,4 +140,23 @@ public class CameraAndInputTests
         Near.Equal(TownPlan.Field(0, 0), rig.Node.Position, 0.2f);
         Assert.Equal(rig.minSize, camera.OrthographicSize, 0.1f);
     }
+
+    [Fact]
+    public void The_action_camera_widens_until_it_just_frames_every_business()
+    {
+        using var game = TestGame.Start();
+        var (camera, town) = (new Camera { Order = 9, Layers = 0 }, Root.Instance.WorldView);
+        var rig = new ActionCameraController { WorldView = town };
+        Scenes.Add(new Node("Action Rig").With(rig).Holding(WorldLook.CameraArm(camera)));
+        rig.Wakeup();
+        rig.ViewBusinesses();
+
+        game.Run(4);
+
+        var middle = Display.Current.Size / 2;
+        var furthestOut = town.BusinessViews
+            .Select(view => Vector2.Abs(camera.WorldToScreen(view.Node.Position).XY - middle) / middle)
+            .Max(offset => Math.Max(offset.X, offset.Y));
+        Assert.InRange(furthestOut, 0.8, 1.001);
+    }
 }

@@ -21,8 +21,10 @@ static class RightPanel
     {
         var panel = new RightUIPanel
         {
-            damageVideoButton = Offer(nameof(PowerUpManager.VideoDamage), Purpose.Damage, soonest: 20, latest: 35),
-            speedVideoButton = Offer(nameof(PowerUpManager.VideoSpeed), Purpose.Speed, soonest: 40, latest: 55),
+            damageVideoButton = Offer(nameof(PowerUpManager.VideoDamage), Purpose.Damage,
+                Constants.DamageFrequencyMin, Constants.DamageFrequencyMax),
+            speedVideoButton = Offer(nameof(PowerUpManager.VideoSpeed), Purpose.Speed,
+                Constants.SpeedFrequencyMin, Constants.SpeedFrequencyMax),
             damageRemaining = new() { powerUp = { name = nameof(PowerUpManager.VideoDamage) } },
             speedRemaining = new() { powerUp = { name = nameof(PowerUpManager.VideoSpeed) } },
         };

@@ -27,8 +27,13 @@ public static class SettingsDialogs
         Stack(16,
             Fact(Icons.Info, "Popups/Version", popup, nameof(GameInfoPopup.Version)),
             Fact(Icons.Clock, "Popups/Time played", popup, nameof(GameInfoPopup.TimePlayedUntilNow))),
-        Note().Says("Popups/Copyright {0}", popup, nameof(GameInfoPopup.Year)),
+        Note().Says("Popups/Copyright {0}", popup, nameof(GameInfoPopup.Year))
+            .Holding(Unobtrusive("Ads", Icons.Bug, popup.ShowMediationPopup).Centred(Anchor.Right, -32)),
     ]);
+
+    /// <summary>A developer's button, which players should not take for part of the game.</summary>
+    static RectNode Unobtrusive(string name, Sprite icon, Action onClick) =>
+        Icon(icon, 56).Named(name).With(new HitArea(), new CanvasGroup { Alpha = 0.3f }).Pressable(onClick);
 
     static RectNode Switch(SettingElementType type, Sprite icon, string nameKey)
     {

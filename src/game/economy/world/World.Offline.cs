@@ -8,9 +8,6 @@ namespace Hollowmere.Economy;
 // What the world earns while the player is away.
 public sealed partial class World
 {
-    const double LongestCountedAbsence = 3600;
-    const double LongestUnpaidAbsence = 120;
-    const double OfflineIncomeDivisor = 12;
     const double QuietSecondsAfterAd = 10;
 
     /// <summary>What open popups have yet to pay. Every save keeps it, in case the game ends before they close.</summary>
@@ -86,13 +83,13 @@ public sealed partial class World
 
     OfflineData? GetOfflineResult()
     {
-        var seconds = Math.Min(LongestCountedAbsence, TimeSinceLastActive);
-        if (seconds <= LongestUnpaidAbsence)
+        var seconds = Math.Min(Constants.OfflineMaxDuration, TimeSinceLastActive);
+        if (seconds <= Constants.OfflineMinDuration)
         {
             Logger.Log<World>(" [World {0}]Offline for {1}. No bonus", Index, seconds);
             return null;
         }
-        var bonus = (IncomeForPeriod(seconds) / OfflineIncomeDivisor).Round();
+        var bonus = (IncomeForPeriod(seconds) / Constants.OfflineFactor).Round();
         if (bonus < 1)
         {
             Logger.Log<World>(" [World {0}]Offline for {1}. No bonus ({2})", Index, seconds, bonus);

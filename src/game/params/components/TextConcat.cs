@@ -5,7 +5,9 @@ public sealed class TextConcat : Component
 {
     public string separator = "\n";
 
-    public Label Text => field ??= Node.Require<Label>();
+    Label? _text;
+
+    public Label Text => _text ??= Node.Require<Label>();
 
     /// <summary>Starts over with <paramref name="data"/> as the only item.</summary>
     public void Clear(object? data) => Text.Text = "{0}".Fill(data);

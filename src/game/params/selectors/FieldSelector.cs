@@ -5,12 +5,14 @@ namespace Hollowmere.Params;
 /// <summary>Names one of the marked fields of a <typeparamref name="TContainer"/>.</summary>
 public abstract class FieldSelector<TContainer, TProperty> : MemberSelector where TContainer : class where TProperty : class
 {
+    FieldInfo? _field;
+
     public static IReadOnlyList<(FieldInfo Member, FieldIdentifierAttribute Marker)> Pairs =>
         ReflectionUtils.GetInstanceAttributedFields<FieldIdentifierAttribute>(typeof(TContainer));
 
     public static string[] Identifiers => [.. Pairs.Select(IdentifierOf)];
 
-    public FieldInfo? Field => field ??= Resolve(Pairs, typeof(TContainer));
+    public FieldInfo? Field => _field ??= Resolve(Pairs, typeof(TContainer));
 
     public abstract TProperty? Value { get; }
 

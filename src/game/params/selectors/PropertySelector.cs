@@ -5,12 +5,14 @@ namespace Hollowmere.Params;
 /// <summary>Names one of the marked properties of a <typeparamref name="TContainer"/>.</summary>
 public abstract class PropertySelector<TContainer, TProperty> : MemberSelector where TContainer : class where TProperty : class
 {
+    PropertyInfo? property;
+
     public static IReadOnlyList<(PropertyInfo Member, PropertyIdentifierAttribute Marker)> Pairs =>
         ReflectionUtils.GetInstanceAttributedProperties<PropertyIdentifierAttribute>(typeof(TContainer));
 
     public static string[] Identifiers => [.. Pairs.Select(IdentifierOf)];
 
-    public PropertyInfo? Property => field ??= Resolve(Pairs, typeof(TContainer));
+    public PropertyInfo? Property => property ??= Resolve(Pairs, typeof(TContainer));
 
     public abstract TProperty? Value { get; }
 

@@ -3,7 +3,6 @@ namespace Hollowmere.Services;
 public static partial class Mediation
 {
     const string WatchInterstitialCountKey = "_watch_interstitial_count_";
-    const int LongestInterstitialRetrySeconds = 25;
 
     public enum InterstitialEvent
     {
@@ -92,13 +91,13 @@ public static partial class Mediation
     static void OnInterstitialLoaded(string unit)
     {
         Log(nameof(OnInterstitialLoaded), "{0}", unit);
-        Run.interstitialRetry.Reset();
+        Run.delayRequestInterstitialDuration = 0;
     }
 
     static void OnInterstitialLoadFailed(string unit, string error)
     {
         Error(nameof(OnInterstitialLoadFailed), "{0}", unit);
-        Run.interstitialRetry.Schedule();
+        DelayRequestInterstitial();
     }
 
     static void OnInterstitialExpired(string unit)
@@ -144,10 +143,6 @@ public static partial class Mediation
 
     sealed partial class State
     {
-        public readonly Retry interstitialRetry = new(
-            "DelayRequestInterstitial", "Request new Interstitial in {0} seconds", LongestInterstitialRetrySeconds,
-            RequestInterstitial);
-
         public bool SupportInterstitial = true;
         public IInterstitialStrategy? ActiveInterstitialStrategy = new InterstitialStrategyInterval();
         public Action? interstitialDismissHandler;

@@ -1,24 +1,37 @@
+using System.Runtime.CompilerServices;
 using Hollowmere.Frame;
 
 namespace Hollowmere.Services;
 
+// After a failed load an ad is asked for again, a second later with each failure in a row.
 public static partial class Mediation
 {
-    /// <summary>Asks for an ad again after a failed load, and waits a second longer with each failure in a row.</summary>
-    sealed class Retry(string method, string message, int longestDelay, Action request)
+    const int LongestRewardedRetrySeconds = 15;
+    const int LongestInterstitialRetrySeconds = 25;
+
+    static void DelayRequestRewardedVideo() => DelayRequest(
+        RequestRewardedVideo, ref Run.requestRewardedVideoRoutine, ref Run.delayRequestRewardedDuration,
+        LongestRewardedRetrySeconds, "Request new rewarded video in {0} seconds");
+
+    static void DelayRequestInterstitial() => DelayRequest(
+        RequestInterstitial, ref Run.requestInterstitialRoutine, ref Run.delayRequestInterstitialDuration,
+        LongestInterstitialRetrySeconds, "Request new Interstitial in {0} seconds");
+
+    static void DelayRequest(
+        Action request, ref Routine? pending, ref int delay, int longest, string message, [CallerMemberName] string method = "")
     {
-        Routine? pending;
-        int delay;
+        if (pending is { IsRunning: true } || !Executor.Exists)
+            return;
+        delay = Math.Min(delay + 1, longest);
+        Error(method, message, delay);
+        pending = Executor.Instance.Delay(delay, request, isRealtime: false);
+    }
 
-        public void Reset() => delay = 0;
-
-        public void Schedule()
-        {
-            if (pending is { IsRunning: true } || !Executor.Exists)
-                return;
-            delay = Math.Min(delay + 1, longestDelay);
-            Error(method, message, delay);
-            pending = Executor.Instance.Delay(delay, request, isRealtime: false);
-        }
+    sealed partial class State
+    {
+        public Routine? requestRewardedVideoRoutine;
+        public Routine? requestInterstitialRoutine;
+        public int delayRequestRewardedDuration;
+        public int delayRequestInterstitialDuration;
     }
 }

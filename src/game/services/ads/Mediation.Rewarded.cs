@@ -5,7 +5,6 @@ namespace Hollowmere.Services;
 public static partial class Mediation
 {
     const string WatchVideoCountKey = "_watch_video_count_";
-    const int LongestRewardedRetrySeconds = 15;
 
     static readonly (int Count, float Hours)[] FirstRVTimedCountEvents = [(10, 48), (15, 72)];
     static readonly int[] FirstRVCountEvents = [20, 30];
@@ -74,21 +73,21 @@ public static partial class Mediation
     static void OnRewaredVideoLoaded(string unit)
     {
         Log(nameof(OnRewaredVideoLoaded), "{0}", unit);
-        Run.rewardedRetry.Reset();
+        Run.delayRequestRewardedDuration = 0;
         Raise(EventType.RewardedAvailabilityChanged);
     }
 
     static void OnRewaredVideoFailedToLoad(string unit, string error)
     {
         Error(nameof(OnRewaredVideoFailedToLoad), "{0}", unit);
-        Run.rewardedRetry.Schedule();
+        DelayRequestRewardedVideo();
         Analytics.OnVideoError(CurrentPurpose);
     }
 
     static void OnRewardedVideoExpired(string unit)
     {
         Error(nameof(OnRewardedVideoExpired), "{0}", unit);
-        Run.rewardedRetry.Schedule();
+        DelayRequestRewardedVideo();
         Analytics.LogEvent(Analytics.ClientFlags.AllButTenjin, "Video Expired");
         Raise(EventType.RewardedAvailabilityChanged);
     }
@@ -168,10 +167,6 @@ public static partial class Mediation
 
     sealed partial class State
     {
-        public readonly Retry rewardedRetry = new(
-            "DelayRequestRewardedVideo", "Request new rewarded video in {0} seconds", LongestRewardedRetrySeconds,
-            RequestRewardedVideo);
-
         public readonly RewardReceiver rewardReceiver = new();
         public VideoHandler? currentHandler;
         public bool rewardReceived;

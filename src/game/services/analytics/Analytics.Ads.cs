@@ -6,6 +6,12 @@ public static partial class Analytics
 {
     public const ClientFlags DefaultAdFlags = ClientFlags.AllButAdjust;
 
+    // Names kept for the steps that no service is told of.
+    public const string RewardedAttempt = "rewarded_attempt";
+    public const string RewardedError = "rewarded_error";
+    public const string RewardedNoFilled = "rewarded_no_filled";
+    public const string RewardedNotComplete = "rewarded_not_complete";
+
     public static void OnInterstitialStarted(string? context = null) => LogInterstitial("interstitial_started", context);
 
     public static void OnInterstitialFinished(string? context = null) => LogInterstitial("interstitial_finished", context);

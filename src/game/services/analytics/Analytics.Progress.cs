@@ -5,6 +5,10 @@ namespace Hollowmere.Services;
 
 public static partial class Analytics
 {
+    // Names kept for stages, which this game does not have.
+    public const string StageStart = "stage_start";
+    public const string StageEnd = "stage_end";
+
     public enum ProgressStatus
     {
         None = 0,

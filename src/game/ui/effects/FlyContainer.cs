@@ -1,4 +1,5 @@
 using Hollowmere.Economy;
+using Hollowmere.Frame;
 using Hollowmere.Services;
 using Hollowmere.Worldview;
 
@@ -8,8 +9,6 @@ namespace Hollowmere.UI;
 public sealed class FlyContainer : Component, IColliderTarget
 {
     const float Depth = 500;
-    const float ShortestAbsence = 60;
-    const float LongestAbsence = 90;
 
     // Heights, as shares of the flight area's and from its middle.
     const float Top = 0.5f;
@@ -42,7 +41,7 @@ public sealed class FlyContainer : Component, IColliderTarget
     {
         (countTime, showing) = (0, false);
         Node.LocalPosition = OutScreenPos;
-        nextTimeShow = Rng.Range(ShortestAbsence, LongestAbsence);
+        nextTimeShow = Rng.Range(Constants.FairyFrequencyMin, Constants.FairyFrequencyMax);
         flyRoutine?.Stop();
     }
 

@@ -8,9 +8,6 @@ namespace Hollowmere.UI;
 /// <summary>Decides when the giant drops by to offer his help.</summary>
 public sealed class BigBoyController : Component
 {
-    const float ShortestAbsence = 30;
-    const float LongestAbsence = 60;
-
     public required BigBoyUI button;
     public Action? onKingSpawned;
 
@@ -39,7 +36,7 @@ public sealed class BigBoyController : Component
 
     protected override void OnDisable() => _updateRoutine?.Stop();
 
-    static float DrawAbsence() => Rng.Range(ShortestAbsence, LongestAbsence);
+    static float DrawAbsence() => Rng.Range(Constants.KingFrequencyMin, Constants.KingFrequencyMax);
 
     IEnumerator<Wait> Promote()
     {

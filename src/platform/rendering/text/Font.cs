@@ -10,6 +10,7 @@ public sealed class Font
 
     const int PixelsPerEm = 56;
     const int Padding = 11;
+    const byte OnEdge = 128;
     const int AtlasWidth = 1024;
     const int AtlasHeight = 768;
     const string Extras = "×·–—‘’“”…©é";
@@ -78,12 +79,29 @@ public sealed class Font
     unsafe Field Rasterise(int glyphId)
     {
         int width, height, left, top;
-        var pixels = stbtt_GetGlyphSDF(face, emsPerUnit * PixelsPerEm, glyphId, Padding, 128, 128f / Padding, &width, &height, &left, &top);
+        var pixels = stbtt_GetGlyphSDF(
+            face, emsPerUnit * PixelsPerEm, glyphId, Padding, OnEdge, (float)OnEdge / Padding, &width, &height, &left, &top);
         if (pixels is null)
             return new Field([], 0, 0, 0, 0);
-        var field = new Field(new ReadOnlySpan<byte>(pixels, width * height).ToArray(), width, height, left, top);
+        var field = new Field(WithoutSeams(new ReadOnlySpan<byte>(pixels, width * height), width), width, height, left, top);
         stbtt_FreeSDF(pixels, null);
         return field;
+    }
+
+    /// <summary>A letter is made of overlapping strokes, whose hidden edges would show as faint lines across it.</summary>
+    static byte[] WithoutSeams(ReadOnlySpan<byte> distances, int width)
+    {
+        const byte PixelInside = OnEdge + OnEdge / Padding;
+        var mended = distances.ToArray();
+        for (var i = width + 1; i < distances.Length - width - 1; i++)
+        {
+            var isInner = distances[i] < PixelInside;
+            for (var near = 0; near < 9 && isInner; near++)
+                isInner = distances[i + (near / 3 - 1) * width + near % 3 - 1] >= OnEdge - 1;
+            if (isInner)
+                mended[i] = PixelInside;
+        }
+        return mended;
     }
 
     /// <summary>Where a glyph lies around its pen position on the baseline, and in the atlas.</summary>

@@ -62,6 +62,15 @@ public sealed class SerializerTests : IDisposable
     }
 
     [Fact]
+    public void A_bson_storage_shows_its_content_as_json_with_type_names()
+    {
+        var storage = new BsonPersistentDataStorage("file");
+        storage.SetSecuredInt("level", 12);
+
+        Assert.Contains($"\"$type\": \"{typeof(SecuredInt)}\"", storage.Json());
+    }
+
+    [Fact]
     public void The_binary_form_names_classes_and_fields_for_any_decoder()
     {
         var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(Write(new BinarySerializer(typeof(Ledger)), Sample())));

@@ -1,4 +1,5 @@
 using Hollowmere.Economy;
+using Hollowmere.Frame;
 using Hollowmere.Params;
 
 namespace Hollowmere.UI;
@@ -6,9 +7,6 @@ namespace Hollowmere.UI;
 /// <summary>The design of one sector of the wheel.</summary>
 public class SpinItemData
 {
-    const double LeastGoldPerValue = 100;
-    const double IncomeSeconds = 60;
-
     public Sprite? icon;
     public Sprite? bonusIcon;
     public SpinItemType type;
@@ -33,7 +31,7 @@ public class SpinItemData
     public SecuredDouble BonusValue { get; protected set; }
 
     public SecuredDouble IncomeTimeTravel =>
-        SecuredDouble.Max(value * LeastGoldPerValue, WorldManager.Current.IncomeForPeriod(IncomeSeconds) * value);
+        SecuredDouble.Max(value * Constants.BaseGoldSpin, WorldManager.Current.IncomeForPeriod(Constants.BasePeriodSpin) * value);
 
     public string DisplayValue => GetDisplayValue();
 
