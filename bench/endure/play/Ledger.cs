@@ -1,13 +1,14 @@
 using Hollowmere.Economy;
 using Hollowmere.Frame;
+using Hollowmere.Params;
 using Hollowmere.UI;
 using Ostrel;
 
 namespace Hollowmere.Bench;
 
 /// <summary>
-/// Keeps books of its own on one run. Whatever earns gold opens a claim for that amount, and every rise of the gold has to use
-/// one up. A breach is thrown inside the game, which logs it and so fails the run.
+/// Keeps books of its own on one run. Whatever earns gold opens a claim for that amount, every rise of the gold has to use one
+/// up, and none may stay open. A breach is thrown inside the game, which logs it and so fails the run.
 /// </summary>
 sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) : Component
 {
@@ -31,11 +32,11 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
     /// <summary>What the last save that reached the disk must give back.</summary>
     public Balance? Saved { get; private set; } = carriedOver;
 
+    public static bool IsCheating => DebugCanvas.Instance is { IsRunning: true };
+
     static World World => WorldManager.Current;
 
     static PopupContainer Popups => GamePopupController.Instance.Container;
-
-    static bool IsCheating => DebugCanvas.Instance is { IsRunning: true };
 
     public void Open(string reason, params double[] amounts) =>
         claims.Add(new Claim(reason, amounts, secondsWithoutPopup + ClaimSeconds));
@@ -68,7 +69,11 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
         hasFreeSpin &= Settings.HadFreeSpin;
         Settle();
         secondsWithoutPopup += Popups.Current is null ? GameTime.Delta : 0;
-        claims.RemoveAll(claim => claim.Expiry < secondsWithoutPopup);
+        while (claims is [var oldest, ..] && oldest.Expiry < secondsWithoutPopup)
+        {
+            Trial.Require(oldest.Amounts.Min() <= 2 * SlackAt(gold), $"{oldest.Amounts[0]} gold from {oldest.Reason} never came.");
+            claims.RemoveAt(0);
+        }
     }
 
     protected override void OnAppPause(bool paused)
@@ -116,7 +121,7 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
         if (popup is LevelUpPopup)
         {
             Trial.Require(World.Level.Value == ++levelsPaid, $"The bonus for reaching level {World.Level} was paid again.");
-            Open("level-ups", World.GetLevelUpBonus(World.Level - new Params.SecuredInt(1)));
+            Open("level-ups", World.GetLevelUpBonus(new SecuredInt(levelsPaid - 1)));
         }
         else if (popup is OfflinePopup { Bonus.Value: var bonus })
         {
@@ -133,8 +138,8 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
             offlineDue += Math.Ceiling(World.IncomeForPeriod(seconds) * OfflineShare);
     }
 
-    void OpenSpin() => Open("wheel prizes",
-        [.. SpinItemManager.Instance.datas.Where(prize => prize.type == SpinItemData.SpinItemType.Gold).Select(prize => prize.BonusValue.Value)]);
+    void OpenSpin() => Open("wheel prizes", Array.ConvertAll(
+        SpinItemManager.Instance.datas, prize => prize.type == SpinItemData.SpinItemType.Gold ? prize.BonusValue.Value : 0));
 
     // Not at once, because the game pays some things before it announces them.
     void Settle()

@@ -23,8 +23,11 @@ sealed class PlayTrial(int seeds) : Trial("play", seeds)
 
         player.CalmDown();
         Recovery.CloseEverything(player.Game);
-        if (Watchdog.HasCheated)
+        if (player.Watchdog.HasCheated)
+        {
+            Count("restarts to undo cheats");
             player.Restart(saving: true);
+        }
         Recovery.FinishFight(player.Game, this);
     }
 }

@@ -1,3 +1,4 @@
+using Hollowmere.Services;
 using Hollowmere.UI;
 
 namespace Hollowmere.Bench;
@@ -12,18 +13,18 @@ sealed class RandomPlayer : IDisposable
 
     readonly Trial trial;
     readonly Random dice;
-    readonly Action<AssetCatalog>? replaceAssets;
     readonly (string Name, Action Make)[] moves;
     Ledger ledger = null!;
 
-    public RandomPlayer(Trial trial, TestDevice device, bool restarts = true, Action<AssetCatalog>? replaceAssets = null)
+    public RandomPlayer(Trial trial, TestDevice device, bool restarts = true)
     {
-        (this.trial, this.replaceAssets, Device, dice) = (trial, replaceAssets, device, new Random(device.Seed));
+        (this.trial, Device, dice) = (trial, device, new Random(device.Seed));
         (int Weight, string Name, Action Make)[] table =
         [
             (80, "presses", PressButton),
             (16, "taps", () => Tap(AnyPoint())),
-            (12, "taps", TapTown),
+            (10, "taps", () => TapOneOf(Shops())),
+            (6, "taps", () => TapOneOf(Fairies())),
             (10, "drags", Drag),
             (20, "escapes", () => Input.Back()),
             (3, "scrolls", () => Input.Scroll(AnyPoint(), dice.Next(-9, 10))),
@@ -41,6 +42,8 @@ sealed class RandomPlayer : IDisposable
     }
 
     public TestGame Game { get; private set; } = null!;
+
+    public Watchdog Watchdog { get; private set; } = null!;
 
     public double SecondsPlayed { get; private set; }
 
@@ -85,7 +88,7 @@ sealed class RandomPlayer : IDisposable
 
     void Start(Ledger.Balance? saved)
     {
-        Game = TestGame.Start(Device, replaceAssets);
+        Game = TestGame.Start(Device);
         var found = Standing.Of(Game.World);
 
         // The first frame has run, in which a cycle may have come full.
@@ -94,33 +97,29 @@ sealed class RandomPlayer : IDisposable
             saved is null || (found.Continues(saved.Standing) && found.Gold <= (saved.Standing.Gold + firstIncome) * (1 + 1e-14)),
             $"The game saved {saved?.Standing} and came back with {found}.");
         ledger = Game.Add(new Ledger(trial, Device.Files, saved));
-        Game.Add(new Watchdog());
+        Watchdog = Game.Add(new Watchdog());
     }
 
     void PressButton()
     {
-        var buttons = Scenes.FindAll<IPointerTarget>().Select(target => ((Component)target).Node).OfType<RectNode>().ToArray();
-        var screen = new Rect(Vector2.Zero, Display.Current.Size);
+        var buttons = Scenes.FindAll<IPointerTarget>().Select(target => ((Component)target).Node).ToArray();
         dice.Shuffle(buttons);
-        if (Array.Find(buttons, button => button.ScreenRect.Center is var at && screen.Contains(at) && Picking.TargetAt(at) == button)
-            is not { ScreenRect.Center: var point })
+        if (buttons.Select(Hand.PointOf).FirstOrDefault(point => point is not null) is not { } point)
             return;
         for (var left = OneIn(4) ? dice.Next(2, 7) : 1; left > 0; left--)
             Tap(point);
     }
 
-    void TapTown()
+    void TapOneOf(IEnumerable<Vector2> points)
     {
-        var fairy = Scenes.Find<FlyContainer>()!;
-        var screen = new Rect(Vector2.Zero, Display.Current.Size);
-        Vector2[] sights =
-        [
-            fairy.cam.WorldToScreen(fairy.Node.Position).XY,
-            .. Game.World.Businesses.Select(business => Game.ScreenPointOf(business.View.Node.Position + Vector3.Up)),
-        ];
-        if (Array.FindAll(sights, screen.Contains) is [_, ..] inView)
+        if (points.Where(new Rect(Vector2.Zero, Hand.Screen).Contains).ToArray() is [_, ..] inView)
             Tap(Pick(inView));
     }
+
+    IEnumerable<Vector2> Shops() => Game.World.Businesses.Select(shop => Game.ScreenPointOf(shop.View.Node.Position + Vector3.Up));
+
+    static IEnumerable<Vector2> Fairies() =>
+        Scenes.FindAll<FlyContainer>().Select(fairy => fairy.cam.WorldToScreen(fairy.Node.Position + Vector3.UnitY / 2).XY);
 
     // Now and then the finger stays down, into whatever comes next.
     void Tap(Vector2 point)
@@ -135,7 +134,7 @@ sealed class RandomPlayer : IDisposable
 
     void Drag()
     {
-        var (from, to, steps) = (AnyPoint(), AnyPoint() * 3 - Display.Current.Size, dice.Next(1, 10));
+        var (from, to, steps) = (AnyPoint(), AnyPoint() * 3 - Hand.Screen, dice.Next(1, 10));
         Input.Press(from);
         for (var step = 1; step <= steps; step++)
         {
@@ -153,12 +152,10 @@ sealed class RandomPlayer : IDisposable
 
     void ChangeAdSupply()
     {
-        (Device.Ads.FailsLoads, Device.Ads.FailsDisplays) = (false, OneIn(6));
-        if (OneIn(6))
-            Device.Ads.RunDry();
+        (Device.Ads.FailsLoads, Device.Ads.FailsDisplays) = (OneIn(5), OneIn(6));
 
         // Not while reports are under way, which would put them out of order.
-        if (!Services.Mediation.IsAdShowing)
+        if (!Mediation.IsAdShowing)
             Device.Ads.Lateness = OneIn(3) ? dice.NextDouble() : 0;
     }
 
@@ -208,7 +205,7 @@ sealed class RandomPlayer : IDisposable
         }
     }
 
-    Vector2 AnyPoint() => Display.Current.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+    Vector2 AnyPoint() => Hand.Screen * new Vector2(dice.NextSingle(), dice.NextSingle());
 
     bool OneIn(int chances) => dice.Next(chances) == 0;
 

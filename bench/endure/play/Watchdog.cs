@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Frame;
+using Hollowmere.Params;
 using Hollowmere.UI;
 
 namespace Hollowmere.Bench;
@@ -15,10 +16,17 @@ sealed class Watchdog : Component
     float secondsUnchanged;
     float secondsWithoutButton;
 
-    /// <summary>The debug overlay can stop a battle or skip one, so it has excused the rest of the run once it has opened.</summary>
-    public static bool HasCheated => DebugCanvas.Instance is not null;
+    /// <summary>The debug overlay can skip a battle or slow it to a halt, which excuses the rest of the run.</summary>
+    public bool HasCheated { get; private set; }
 
-    protected override void OnCreate() => buttons = Scenes.Find<FightButton>()!;
+    protected override void OnCreate()
+    {
+        buttons = Scenes.Find<FightButton>()!;
+        var parameters = Root.Instance.World.Parameters;
+        foreach (var cheat in new[] { Names.SuperDamage, Names.SuperSpeed })
+            parameters[cheat]!.Changed += _ => HasCheated = true;
+        EventDispatcher.Instance.AddListener(EventType.BusinessConquered, (_, _) => HasCheated |= Ledger.IsCheating, 0);
+    }
 
     protected override void OnLateUpdate()
     {

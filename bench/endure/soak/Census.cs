@@ -19,8 +19,8 @@ static class Census
             ["kilobytes"] = kilobytes,
             ["objects"] = held.Count,
             ["nodes"] = held.OfType<Node>().Count(),
-            ["tweens"] = held.OfType<Tween>().Count(),
-            ["routines"] = held.OfType<Routine>().Count(),
+            ["tweens"] = held.OfType<Tween>().Count(tween => tween.IsAlive),
+            ["routines"] = held.OfType<Routine>().Count(routine => routine.IsRunning),
             ["listeners"] = held.OfType<Delegate>().Sum(handlers => handlers.GetInvocationList().Length),
         };
     }

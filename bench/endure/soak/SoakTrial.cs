@@ -1,5 +1,4 @@
-using Hollowmere.Content;
-using Hollowmere.Economy;
+using Hollowmere.UI;
 
 namespace Hollowmere.Bench;
 
@@ -8,7 +7,6 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
 {
     const int FrameRate = 5;
     const int SamplesPerQuarter = 8;
-    const double Toughening = 1e9;
 
     // Pools keep the most that they were ever asked for, and a longer run sees a few larger crowds.
     const double AllowedGrowth = 1.02;
@@ -17,7 +15,12 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
     public override void Run(int seed)
     {
         var device = Saves.DeviceWith((Saves.Businesses - 1) & ~1, seed, FrameRate);
-        using var player = new RandomPlayer(this, device, restarts: false, ToughenLastBusiness);
+        using var player = new RandomPlayer(this, device, restarts: false);
+        foreach (var defender in player.Game.World.Businesses[^1].Gangsters)
+            defender.OnTakeDamageEvent += (_, _, _, _) => defender.Recover();
+
+        // Sooner or later it would find the debug overlay, and there the button that wins the fight.
+        Scenes.FindAll<TapTapButton>(includeInactive: true).ForEach(trigger => trigger.IsEnabled = false);
         var samples = new List<Dictionary<string, long>>();
         for (var sample = 1; sample <= 4 * SamplesPerQuarter; sample++)
         {
@@ -26,6 +29,7 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
             samples.Add(Census.Take(player.Game.Host));
         }
         Count("game hours", hours);
+        Require(!player.Game.World.Conquered, "The fighting ended early.");
 
         // The first quarter fills the pools and caches. The least of a quarter leaves out what only came and went.
         var quarters = samples.Chunk(SamplesPerQuarter).ToArray();
@@ -35,12 +39,4 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
         var growing = floors.Keys.Where(name => floors[name][3] > floors[name][1] * AllowedGrowth + AllowedExtra).ToList();
         Require(growing is [], $"Still growing: {string.Join(", ", growing)}.");
     }
-
-    static void ToughenLastBusiness(AssetCatalog assets) => assets.With(WorldDataManager.PATH, () =>
-    {
-        var designs = DesignData.Load();
-        foreach (var defenders in designs.Select(0).Blocks[^1].Businesses[^1].BusinessGangsters)
-            defenders.maxHp *= Toughening;
-        return designs;
-    });
 }

@@ -16,6 +16,7 @@ public sealed class WorldDataStorage : BinaryDataStorage
     // Far beyond what play can reach, and far below where the level-up bonus overflows.
     const int HighestLevel = 500;
     const double LongestPowerUp = TimeSpan.SecondsPerDay;
+    const double LatestTime = 1e11;
 
     public WorldDataStorage(string fileName) : base(fileName) => DropUnusableValues();
 
@@ -64,18 +65,19 @@ public sealed class WorldDataStorage : BinaryDataStorage
         }
     }
 
+    static bool IsTime(object? value) => value is double and >= 0 and <= LatestTime;
+
     bool IsUnusable(string key, object? value) => key switch
     {
         GoldKey or XpKey or UnpaidBonusKey => !IsAmount(value),
         LevelKey => value is not SecuredInt { Value: >= 1 and <= HighestLevel },
-        LastActiveTimeKey => !(value is double seconds && double.IsFinite(seconds)),
-        UnpaidTimeKey => value is not (double and >= 0 and <= int.MaxValue),
+        LastActiveTimeKey or UnpaidTimeKey => !IsTime(value),
         _ => value is GoldPowerUp.GoldData { index: < 0 } || (value is PowerUp.Data bonus && !IsEndTime(bonus.endTime)),
     };
 
     // A clock that was set back leaves a sound end time far ahead of the present, but not of the last save.
-    bool IsEndTime(double time) =>
-        time >= 0 && time <= Math.Max(TimeUtils.CurrentSeconds, this[LastActiveTimeKey] as double? ?? 0) + LongestPowerUp;
+    bool IsEndTime(double time) => time >= 0
+        && time <= Math.Max(TimeUtils.CurrentSeconds, IsTime(this[LastActiveTimeKey]) ? LastActiveTime : 0) + LongestPowerUp;
 
     // One bad value would fail every read of its key, and with it the game. The rest of the save is still good.
     void DropUnusableValues()
