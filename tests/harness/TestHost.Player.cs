@@ -49,12 +49,15 @@ public partial class TestHost
     /// <summary>A point of the screen where a press reaches the button.</summary>
     public Vector2 PointOf(string path) => FindPoint(path) ?? throw new InvalidOperationException(
         ButtonsAt(path).FirstOrDefault() is { } button
-            ? $"\"{path}\" is out of reach. In its place is {Picking.GraphicAt(button.ScreenRect.Center)?.Node.Path ?? "nothing"}."
+            ? $"\"{path}\" is out of reach, behind {Picking.GraphicAt(button.ScreenRect.Center)?.Node.Path ?? "nothing"}."
             : $"No button \"{path}\" is showing.");
 
     /// <summary>The texts of the running labels below the first active node of that name.</summary>
     public IReadOnlyList<string> TextsOf(string nodeName) =>
-        [.. Scenes.FindNode(nodeName)?.FindAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text) ?? []];
+    [
+        .. Scenes.FindNode(nodeName)?.FindAllInChildren<Label>().Where(label => label.IsRunning)
+            .Select(label => label.Text) ?? [],
+    ];
 
     static Vector2? FindPoint(string path)
     {

@@ -23,7 +23,7 @@ public static class WorldLook
     /// <summary>High on the viewer's right, so that the shop fronts are lit and cast no shadow on the fight.</summary>
     public static Node Sunlight() => new Node("Sun").With(new Sun()).Turned(SunAngles.X, SunAngles.Y, SunAngles.Z);
 
-    /// <summary>Looks down on its parent's origin, along the parent's forward. The camera hangs on a pivot, free to shake.</summary>
+    /// <summary>Looks down on its parent's origin, along its forward. The camera hangs on a pivot, free to shake.</summary>
     public static Node CameraArm(Camera camera) => new Node("Pivot")
         .Turned(CameraPitch, 0, 0)
         .At(Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * -CameraDistance)

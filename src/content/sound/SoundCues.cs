@@ -8,7 +8,8 @@ public sealed class SoundCues : Component
 {
     public static Node Build() => new Node(nameof(SoundCues)).With(new SoundCues())
         .On(EventType.BusinessUnlocked, () => SoundManager.Instance?.PlayHouseUnlockedSound())
-        .On(EventType.BusinessConquered, () => SoundManager.Instance?.PlayHouseLitSound());
+        .On(EventType.BusinessConquered, () => SoundManager.Instance?.PlayHouseLitSound())
+        .On(EventType.DiamondChanged, () => SoundManager.Instance?.PlayGemSound());
 
     // Not before the start: a power-up resumed from the last run is no news.
     protected override void OnStart()

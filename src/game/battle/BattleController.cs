@@ -27,6 +27,9 @@ public sealed partial class BattleController : Component
         Began = 2,
     }
 
+    /// <summary>What tells of a new state. A win is announced after the camera's flight, but its conquest at once.</summary>
+    public static IReadOnlyList<EventType> PhaseEvents { get; } = [EventType.BattleChange, EventType.BusinessConquered];
+
     public World World { get; set; } = null!;
     public CameraController CameraController { get; set; } = null!;
 

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>A component that hears of presses on the graphics on and below its node, unless one further down takes them.</summary>
+/// <summary>Hears of presses on the graphics on and below its node, unless one further down takes them.</summary>
 public interface IPointerTarget
 {
     void OnPointerDown() { }

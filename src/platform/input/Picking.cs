@@ -51,5 +51,6 @@ public static class Picking
         return null;
     }
 
-    static bool Touches(Node node, Ray ray) => node is RectNode rect && rect.PointOn(ray) is { } point && rect.Rect.Contains(point);
+    static bool Touches(Node node, Ray ray) =>
+        node is RectNode rect && rect.PointOn(ray) is { } point && rect.Rect.Contains(point);
 }

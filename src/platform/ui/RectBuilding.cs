@@ -18,7 +18,7 @@ public static class RectBuilding
             return node.Centred(anchor, x, y);
         }
 
-        /// <summary>Puts the pivot, which starts in the middle, at an offset from the parent's <paramref name="anchor"/>.</summary>
+        /// <summary>Puts the pivot, at first in the middle, at an offset from the parent's <paramref name="anchor"/>.</summary>
         public RectNode Centred(Vector2 anchor, float x = 0, float y = 0)
         {
             (node.AnchorMin, node.AnchorMax, node.AnchoredPosition) = (anchor, anchor, new Vector2(x, y));
@@ -37,7 +37,8 @@ public static class RectBuilding
         /// <summary>Spans the parent's width along its top, middle or bottom.</summary>
         public RectNode Across(Vector2 anchor, float height, float sideInset = 0, float y = 0)
         {
-            (node.AnchorMin, node.AnchorMax, node.Pivot) = (anchor with { X = 0 }, anchor with { X = 1 }, anchor with { X = 0.5f });
+            (node.AnchorMin, node.AnchorMax, node.Pivot) =
+                (anchor with { X = 0 }, anchor with { X = 1 }, anchor with { X = 0.5f });
             (node.SizeDelta, node.AnchoredPosition) = (new Vector2(-2 * sideInset, height), new Vector2(0, y));
             return node;
         }

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>A node with a rectangle that is anchored to its parent's. Anchors and pivot run from (0, 0) at the bottom left to (1, 1).</summary>
+/// <summary>A rectangle anchored to its parent's. Anchors and pivot run from (0, 0) at the bottom left to (1, 1).</summary>
 public sealed class RectNode(string name) : Node(name)
 {
     Vector2 anchoredPosition;

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Moves a tall child up and down by drag and wheel. Its node needs a <see cref="ClipRect"/> and something to press on.</summary>
+/// <summary>Scrolls a tall child by drag and wheel. Its node needs a <see cref="ClipRect"/> and something to press.</summary>
 /// <param name="content">Anchored and pivoted at its top.</param>
 public sealed class ScrollView(RectNode content) : Component
 {

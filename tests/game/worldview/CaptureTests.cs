@@ -51,6 +51,18 @@ public sealed class CaptureTests : IDisposable
         Assert.Equal("Failed to capture image No space left on device", run.Log.Errors[1]);
     }
 
+    [Fact]
+    public void A_blur_hands_its_values_to_its_own_sprite_only()
+    {
+        var (blurred, plain) = (new SpriteRenderer(Icons.Coin, 1), run.Add(new SpriteRenderer(Icons.Coin, 1)));
+
+        Scenes.Add(new Node("Blurred").With(blurred, new Blur { color = Palette.Gold, width = 3, strength = 0.5f }));
+
+        Assert.Equal((3, 0.5f), (blurred.Values.GetFloat(MaterialKey.Width), blurred.Values.GetFloat(MaterialKey.Strength)));
+        Assert.Equal(Palette.Gold, blurred.Values.GetColor(MaterialKey.Tint));
+        Assert.Equal(0, plain.Values.GetFloat(MaterialKey.Width));
+    }
+
     (int, int) SizeOf(string path)
     {
         var picture = Texture.Decode(run.Device.Files.Contents[path])!;

@@ -112,7 +112,8 @@ public class InterfaceTests
         var label = new Label(Plain, 40) { Text = "short", Wraps = true, Hugs = Axes.Vertical };
         var (icon, footer) = (new RectNode("icon").Sized(100, 20), new RectNode("footer").Sized(0, 50));
         var text = new RectNode("text").With(label, new LayoutItem { Flex = 1 });
-        var row = new RectNode("row").With(new LayoutGroup(Axes.Horizontal) { Spacing = 10, Hugs = Axes.Vertical }).Holding(icon, text);
+        var row = new RectNode("row").With(new LayoutGroup(Axes.Horizontal) { Spacing = 10, Hugs = Axes.Vertical })
+            .Holding(icon, text);
         var card = new RectNode("card").Sized(400, 0).Holding(row, footer)
             .With(new LayoutGroup(Axes.Vertical) { Padding = new Edges(20), Stretches = true, Hugs = Axes.Vertical });
         using var run = Show(card);

@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
@@ -20,7 +21,7 @@ static class BottomBar
     {
         var bar = new BottomUI();
         return new RectNode(nameof(BottomBar)).Filling().With(bar)
-            .On(EventType.BattleChange, () => bar.TriggerChanged(null))
+            .On(BattleController.PhaseEvents, () => bar.TriggerChanged(null))
             .OnParameter(Names.SpinDamageMultiplier, bar.TriggerChanged)
             .OnParameter(Names.SpinHpMultiplier, bar.TriggerChanged)
             .OnParameter(Names.SpinSpeedMultiplier, bar.TriggerChanged)

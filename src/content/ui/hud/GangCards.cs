@@ -45,8 +45,6 @@ static class GangCards
 
     static RectNode Price(UpgradableView view)
     {
-        // Gold comes in whole coins, so that is what it takes to reach a price.
-        const string PricePath = $"{Upgrader}.{nameof(Upgradable.Price)}.{nameof(SecuredDouble.Ceiling)}";
         const string MaxPath = $"{Upgrader}.{nameof(Upgradable.MaxUpgraded)}";
         return Foot("Price", Palette.Buy,
                 Amount(Icons.Coin, 44).Shows(view, PricePath).ActiveUnless(view, MaxPath),

@@ -21,6 +21,7 @@ static class GoldVideo
         {
             powerUp = { name = nameof(PowerUpManager.VideoGold) },
             moveTimerPosY = -ButtonHeight - 16,
+            onExtended = () => SoundManager.Instance?.PlayPowerupSound(),
         };
         var minutes = Number(30).Says("Hud/Minutes", panel, nameof(VideoGoldPanel.OfferedMinutes));
         var button = Tile("Gold Video", Palette.Video, panel.OnWatchVideoButton, minutes, Width, ButtonHeight).Holding(

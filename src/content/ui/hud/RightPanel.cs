@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
@@ -40,7 +41,7 @@ static class RightPanel
             .With(panel, giant, damage, speed, hp, new VideoListener { listener = panel.OnAdChanged })
             .Binds(panel, nameof(RightUIPanel.EnableDamageRemaining), panel.damageRemaining, nameof(RemainingPowerup.TryShow))
             .Binds(panel, nameof(RightUIPanel.EnableSpeedRemaining), panel.speedRemaining, nameof(RemainingPowerup.TryShow))
-            .On(EventType.BattleChange, giant.OnBattleChanged)
+            .On(BattleController.PhaseEvents, giant.OnBattleChanged)
             .Holding(Badges("Damage", Icons.Damage, damage, Names.DamageMultiplierFinal))
             .Holding(Remaining("Damage", panel.damageRemaining))
             .Holding(Badges("Speed", Icons.Speed, speed, Names.SpeedMultiplierNoTap))

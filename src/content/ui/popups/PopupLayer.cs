@@ -9,6 +9,9 @@ public static class PopupLayer
 {
     public const int Order = 30;
 
+    const float FullBlur = 4;
+    const float SlightBlur = 2;
+
     static readonly Color ThinVeil = Look.Veil.WithAlpha(0.12f);
 
     public static IReadOnlyList<Template> Templates { get; } =
@@ -48,17 +51,25 @@ public static class PopupLayer
             onBeginShow = (container, popup) =>
             {
                 SoundManager.Instance?.PlayPopupSound();
-                DimFor(popup);
-                if (!LeavesTownInView(popup))
-                    CameraBlur.Any?.OnPopupBeginShow(container, popup);
+                VeilTownFor(popup);
+                CameraBlur.Any?.OnPopupBeginShow(container, popup);
             },
             onBeginDismiss = (container, popup) => CameraBlur.Any?.OnPopupBeginDismiss(container, popup),
-            onDismissed = (container, _) => DimFor(container.Current),
+            onDismissed = (container, _) =>
+            {
+                if (container.Current is { IsOpen: true } top)
+                    VeilTownFor(top);
+            },
         };
 
-        void DimFor(Popup? top) => backdrop.Color = LeavesTownInView(top) ? ThinVeil : Look.Veil;
+        // The player should still see the business that the gold goes into.
+        void VeilTownFor(Popup top)
+        {
+            (backdrop.Color, var width) = top is BusinessPopup ? (ThinVeil, SlightBlur) : (Look.Veil, FullBlur);
+            if (CameraBlur.Any is not { } blur || blur.blurWidth == width)
+                return;
+            blur.blurWidth = width;
+            blur.UpdateBlurWidth();
+        }
     }
-
-    // The player should see the business that the gold goes into.
-    static bool LeavesTownInView(Popup? popup) => popup is BusinessPopup;
 }

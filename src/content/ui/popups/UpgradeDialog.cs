@@ -59,7 +59,7 @@ public static class UpgradeDialog
             Column(0, Icon(null, PictureSize).Pictures(item, Of(nameof(Upgradable.Icon))), level),
             Stack(2, [Name().Shows(item, Of(nameof(Upgradable.Name))), .. effect(item)]).Flexible(),
             BuyButton(() => item.Enabled, item.Upgrade,
-                    Amount(Icons.Coin, 42).Shows(item, Of(nameof(Upgradable.Price))).ActiveUnless(item, isMaxed),
+                    Amount(Icons.Coin, 42).Shows(item, PricePath).ActiveUnless(item, isMaxed),
                     Row(8, Icon(Icons.Check, 52), Number(42).Says("Popups/Max")).ActiveWhen(item, isMaxed))
                 .GreyUnlessAffordable(item, nameof(UpgradableView.Enabled))).With(item);
     }

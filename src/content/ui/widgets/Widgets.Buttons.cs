@@ -1,3 +1,4 @@
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
 using Hollowmere.Worldview;
@@ -7,6 +8,10 @@ namespace Hollowmere.Content;
 // Green buys, orange fights, purple plays a video, blue does the rest, and grey cannot be afforded.
 public static partial class Widgets
 {
+    /// <summary>From an <see cref="UpgradableView"/> to the whole coins that it takes to reach its price.</summary>
+    public const string PricePath =
+        $"{nameof(UpgradableView.Upgrader)}.{nameof(Upgradable.Price)}.{nameof(SecuredDouble.Ceiling)}";
+
     const float Lip = 14;
     const float PressedScale = 1.08f;
 

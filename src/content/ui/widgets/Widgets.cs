@@ -55,7 +55,7 @@ public static partial class Widgets
     public static RectNode Veil(Color color) =>
         new RectNode(nameof(Veil)).Filling(-4).With(new Image { Color = color, BlocksPointer = true });
 
-    /// <summary>The body of a dialog: a card as tall as its rows, which are stretched to its width, under a coloured title.</summary>
+    /// <summary>The body of a dialog: a card under a coloured title, as tall as its rows, which take its width.</summary>
     public static RectNode Sheet(float width, Color accent, RectNode title, params IEnumerable<Node> rows) =>
         Card(nameof(Sheet), radius: 56).Sized(width, 0)
             .With(new LayoutGroup(Axes.Vertical)

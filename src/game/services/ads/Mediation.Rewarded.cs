@@ -50,10 +50,17 @@ public static partial class Mediation
     /// <summary>Without a video the player gets an alert, and neither callback runs.</summary>
     public static void ShowRewardedVideoIfAvailable(VideoHandler.Type type, Action? onComplete, Action? onNotComplete = null)
     {
-        if (IsRewardedAvailable)
+        if (EnsureVideoOrAlert())
             ShowRewardedVideo(type, onComplete, onNotComplete);
-        else
-            ShowNoVideoAlert();
+    }
+
+    /// <summary>Whether a video is ready. When none is, the player is told.</summary>
+    public static bool EnsureVideoOrAlert()
+    {
+        if (IsRewardedAvailable)
+            return true;
+        ShowNoVideoAlert();
+        return false;
     }
 
     public static void ShowNoVideoAlert() => Utils.ShowSystemAlert(GlobalConfig.noAdsTitle, GlobalConfig.noAdsMessage, "OK");

@@ -83,14 +83,8 @@ public sealed class VideoCooldownButton : HudProvider
 
     public void OnClick(Action? onVideoComplete)
     {
-        if (!clickable)
+        if (!clickable || !Mediation.EnsureVideoOrAlert())
             return;
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Mediation.ShowNoVideoAlert();
-            return;
-        }
-
         HideImmediately();
         watchingAd = true;
         Mediation.ShowRewardedVideo(adType, onVideoComplete + EndWatching, EndWatching);

@@ -18,6 +18,9 @@ public sealed class VideoGoldPanel : PowerUpView
     public float hidePosX = -300;
     public float moveTimerPosY = -160;
 
+    /// <summary>A video has added time to the running power-up, which announces only its start and its end.</summary>
+    public Action? onExtended;
+
     bool adsAvailable;
     bool clickable;
     bool? activeAds;
@@ -60,14 +63,8 @@ public sealed class VideoGoldPanel : PowerUpView
 
     public void OnWatchVideoButton()
     {
-        if (!clickable)
+        if (!clickable || !Mediation.EnsureVideoOrAlert())
             return;
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Mediation.ShowNoVideoAlert();
-            return;
-        }
-
         clickable = false;
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, OnVideoCompleted, HideAdsBtn);
     }
@@ -135,10 +132,13 @@ public sealed class VideoGoldPanel : PowerUpView
 
     void OnVideoCompleted()
     {
-        if (Gold.Activated)
+        var wasRunning = Gold.Activated;
+        if (wasRunning)
             Gold.IncreaseIndex();
         HideAdsBtn();
         Gold.ExtendDuration(Gold.FinalDuration);
+        if (wasRunning)
+            onExtended?.Invoke();
     }
 
     void SlideAdsButton(float x, float seconds)

@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Something that a canvas paints in a <see cref="RectNode"/>'s rectangle. Derive from it for a mesh of your own.</summary>
+/// <summary>What a canvas paints in a <see cref="RectNode"/>'s rectangle. Derive from it for a mesh of your own.</summary>
 public abstract class Graphic : Component, ITinted
 {
     public Color Color { get; set; } = Color.White;

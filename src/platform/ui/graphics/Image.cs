@@ -47,7 +47,8 @@ public class Image : Graphic
         var (low, high) = (sprite.Border.Low, sprite.Border.High);
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / sprite.Region.Size, Vector2.One - high / sprite.Region.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, low / sprite.Region.Size, Vector2.One - high / sprite.Region.Size, Vector2.One];
         for (var slice = 0; slice < 9; slice++)
             painter.SpritePart(sprite, Cell(cuts, slice), Cell(shares, slice), Color, IsGrey ? 1 : 0);
 
@@ -59,7 +60,8 @@ public class Image : Graphic
     void PaintPie(Painter painter, Rect area)
     {
         for (var turn = 0f; turn < FillAmount; turn += 0.125f)
-            painter.Triangles(Sprite, [At(Anchor.Middle), At(Rim(turn)), At(Rim(Math.Min(turn + 0.125f, FillAmount)))], [0, 1, 2]);
+            painter.Triangles(
+                Sprite, [At(Anchor.Middle), At(Rim(turn)), At(Rim(Math.Min(turn + 0.125f, FillAmount)))], [0, 1, 2]);
 
         Painter.Corner At(Vector2 share) => new(new Vector3(area.PointAt(share), 0), share, Color);
 

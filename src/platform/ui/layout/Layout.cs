@@ -1,6 +1,6 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Layouts settle by themselves before each frame is drawn. This is for those who cannot wait, or who scale a child.</summary>
+/// <summary>Layouts settle by themselves before each drawing. This is for those who cannot wait, or scale a child.</summary>
 public static class Layout
 {
     public static void RebuildNow(Node node)

@@ -31,7 +31,8 @@ public sealed class LayoutGroup(Axes direction) : Component, ILayout
         items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is RectNode { IsActive: true } child && child.Get<LayoutItem>() is var item and not { IsIgnored: true })
+            if (Node.Children[i] is RectNode { IsActive: true } child
+                && child.Get<LayoutItem>() is var item and not { IsIgnored: true })
                 items.Add((child, item?.Flex ?? 0));
         }
 

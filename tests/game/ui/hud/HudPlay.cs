@@ -1,5 +1,6 @@
 using Hollowmere.Content;
 using Hollowmere.Frame;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tests.UI;
 
@@ -69,8 +70,24 @@ static class HudPlay
             game.Run(1.5);
         }
 
+        /// <summary>Taps her as she drifts through the middle of the screen.</summary>
+        public void CatchFairy()
+        {
+            var fairy = Scenes.Find<FlyContainer>()!;
+            game.RunUntil(() => Math.Abs(fairy.Node.Position.Y) < 2 && Picking.GraphicAt(PointOn(fairy)) is null);
+            game.Tap(PointOn(fairy));
+        }
+
         public int TimesPlayed(AudioClip clip) => game.Audio.Played.Count(sound => sound.Clip == clip);
     }
+
+    public static Vector2 PointOn(FlyContainer fairy) => fairy.cam.WorldToScreen(fairy.Node.Position + Vector3.Up * 0.5f).XY;
+
+    /// <summary>What the tutorial says at the moment.</summary>
+    public static string Hint(TestGame game) => string.Concat(game.TextsOf("Speech"));
+
+    /// <summary>Where the tutorial's hand points.</summary>
+    public static Vector2 Fingertip => UIController.Instance.UICamera.WorldToScreen(Scenes.FindNode("Hand")!.Position).XY;
 
     public static bool IsShown(string nodeName) => Scenes.FindNode(nodeName) is not null;
 

@@ -1,6 +1,7 @@
 using Hollowmere.Content;
 using Hollowmere.Frame;
 using Hollowmere.Services;
+using Hollowmere.Tests.Economy;
 using Hollowmere.UI;
 using static Hollowmere.Tests.UI.HudPlay;
 
@@ -94,8 +95,8 @@ public sealed class OfferTests
         using var game = before.Restart(secondsAway: 60);
 
         Assert.Equal(["×2"], game.TextsOf("Speed Badge"));
-        Assert.StartsWith("0", game.TextsOf("Speed Clock")[0]);
         game.Run(1.5);
+        Assert.StartsWith("03:5", game.TextsOf("Speed Clock")[0]);
         Assert.StartsWith("03:5", game.TextsOf("Gold Clock")[0]);
         Assert.Equal(0, game.TimesPlayed(Sounds.PowerupSuccess));
     }
@@ -173,9 +174,55 @@ public sealed class OfferTests
         game.TakeOffer("Giant Offer");
         Assert.NotNull(Scenes.Find<BigBoyPopup>());
 
-        EventDispatcher.Instance.Dispatch(EventType.BattleChange);
-        game.Run(0.6);
-        Assert.False(IsShown("Giant Offer"));
+        game.PressBack();
+        game.World.CurrentBusiness.Gangsters[0].Hit(game.World.CurrentBusiness.RemainHp - 1);
+        game.RunUntil(() => !game.Battle.IsBattleBegan);
+        Assert.False(IsShown("Spin") || Scenes.Find<BigBoyUI>()!.Clickable);
+        game.RunUntil(() => !IsShown("Giant Offer"), 1.5);
+    }
+
+    [Fact]
+    public void The_giant_can_also_be_offered_on_the_timer_of_a_video_offer()
+    {
+        using var game = StartSiege();
+        var tile = new RectNode("Tile");
+        var timer = new VideoCooldownButton { container = tile, progress = new Image(), MinFrequency = 2, MaxFrequency = 2 };
+        var button = new BigBoyButton { cooldownButton = timer };
+        Scenes.Add(new RectNode("Column").Holding(tile.With(timer, timer.progress, button)));
+        button.Init();
+        button.OnAdChanged(true);
+
+        var waited = game.RunUntil(() =>
+        {
+            button.UpdateTime();
+            return timer.Showing;
+        });
+        game.Run(1);
+        button.OnClick();
+
+        Assert.Equal(2, waited, 0.1);
+        Assert.False(timer.Showing);
+        Assert.NotNull(Scenes.Find<BigBoyPopup>());
+    }
+
+    [Fact]
+    public void A_video_switch_shows_whether_a_video_is_ready_each_time_that_it_appears()
+    {
+        using var game = PopupPlay.Begin(Towns.OneWeakShop);
+        var sign = new Label(Look.Plain, 40);
+        var node = Scenes.Add(new Node("Switch").With(new VideoButton
+        {
+            bindOnEnable = true,
+            onStates = [Wiring.Sets(sign, nameof(Label.Text), "Watch")],
+            offStates = [Wiring.Sets(sign, nameof(Label.Text), "Later")],
+        }));
+        Assert.Equal("Watch", sign.Text);
+
+        node.IsActive = false;
+        game.Device.Ads.RunDry();
+        node.IsActive = true;
+
+        Assert.Equal("Later", sign.Text);
     }
 
     [Fact]
@@ -191,12 +238,9 @@ public sealed class OfferTests
         Assert.Null(Scenes.Find<FairyPopup>());
         Assert.InRange(game.RunUntil(() => !FairyFlies), 2.2, 2.6);
 
-        game.RunUntil(() => fairy.Node.Position.Y < 0);
-        game.Tap(PointOn(fairy));
+        game.CatchFairy();
         Assert.NotNull(Scenes.Find<FairyPopup>());
         Assert.False(FairyFlies);
-
-        static Vector2 PointOn(FlyContainer fairy) => fairy.cam.WorldToScreen(fairy.Node.Position + Vector3.Up * 0.5f).XY;
     }
 
     [Fact]

@@ -33,11 +33,10 @@ public sealed class TutorialTests
         game.Run(10);
         Assert.Contains("Tap it", Hint(game));
 
-        var fingertip = UIController.Instance.UICamera.WorldToScreen(Scenes.FindNode("Hand")!.Position).XY;
         if (lastMove == "shop")
-            game.Tap(fingertip);
+            game.Tap(Fingertip);
         else if (lastMove == "drag")
-            game.Drag(fingertip, fingertip + new Vector2(100, 0));
+            game.Drag(Fingertip, Fingertip + new Vector2(100, 0));
         else
             game.Press(lastMove);
         game.RunFrames(4);
@@ -75,6 +74,4 @@ public sealed class TutorialTests
 
         Assert.Null(Scenes.Find<TutorialManager>());
     }
-
-    static string Hint(TestGame game) => string.Concat(game.TextsOf("Speech"));
 }

@@ -86,7 +86,7 @@ public class BusinessPopupTests
     }
 
     [Fact]
-    public void A_tap_on_a_conquered_business_shows_it_sharp_above_its_popup_while_other_popups_blur_the_town()
+    public void A_tap_on_a_conquered_business_shows_it_above_its_popup_and_blurs_it_less_than_other_popups_do()
     {
         using var game = Begin(Towns.TwoBlocks);
         var shop = game.World.First;
@@ -97,12 +97,14 @@ public class BusinessPopupTests
 
         Assert.Same(shop, Assert.IsType<BusinessPopup>(Top).Business);
         Assert.True(OnScreen().Y > ((RectNode)Top.Node.FindNode("Title")!).ScreenRect.Max.Y);
-        Assert.Null(Camera.Main!.Effect);
+        Assert.InRange(BlurWidth(), 1, 3);
+        game.Open(Popups.ShowSettingPopup);
+        Assert.Equal(4, BlurWidth());
         game.PressBack();
         game.Settle();
-        game.Open(Popups.ShowSettingPopup);
-        Assert.NotNull(Camera.Main.Effect);
+        Assert.InRange(BlurWidth(), 1, 3);
 
+        static float BlurWidth() => Camera.Main!.Effect!.Values.GetFloat(MaterialKey.Width);
         Vector2 OnScreen() => Camera.Main!.WorldToScreen(shop.View.Node.Position + Vector3.Up).XY;
     }
 

@@ -91,4 +91,28 @@ public class MenuPopupTests
 
         Assert.True(game.CanPress("About"));
     }
+
+    [Fact]
+    public void Only_some_popups_are_followed_by_the_sponsor_and_an_interstitial()
+    {
+        using var game = Begin(Towns.OneWeakShop);
+        var followed = new List<string>();
+
+        foreach (var popup in Popups.popups.OfType<Popup>())
+        {
+            game.Device.Clock.Advance(120);
+            game.Open(() => Popups.Show(popup, true, null, false, true));
+            game.Open(() => game.Press(popup is BigBoyPopup ? "NoThanks" : $"{popup.Node.Name}/Close"));
+            if (Scenes.Find<SponsorAdsPopup>() is null)
+                continue;
+
+            followed.Add(popup.Node.Name);
+            Assert.InRange(game.RunUntil(() => game.Device.Ads.Showing == AdKind.Interstitial), 1, 1.5);
+            game.Device.Ads.Finish();
+            game.Settle();
+        }
+
+        Assert.Equal(["BigBoyPopup", "FairyPopup", "LevelUpPopup", "LocationPopup", "OfflinePopup", "UpgradePopup"],
+            followed.Order());
+    }
 }

@@ -116,7 +116,8 @@ public partial class BusinessPopup() : BoundPopup(InfoChannel, ProgressChannel, 
     {
         yield return Wait.Seconds(HoldDelay);
         wasHeld = true;
-        for (var hapticCount = 0f; ; hapticCount += GameTime.Delta)
+        var hapticCount = 0f;
+        while (true)
         {
             var bought = TryUpgrade();
             if (hapticCount > HapticStep)
@@ -129,6 +130,7 @@ public partial class BusinessPopup() : BoundPopup(InfoChannel, ProgressChannel, 
                 if (bought)
                     SoundManager.Instance?.PlayUpgradeButtonSound();
             }
+            hapticCount += GameTime.Delta;
             yield return Wait.Seconds(HoldStep);
         }
     }

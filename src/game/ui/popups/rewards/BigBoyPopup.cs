@@ -7,18 +7,12 @@ namespace Hollowmere.UI;
 /// <summary>Offers to send the waiting giant into the fight for a video. The offer ends with the battle.</summary>
 public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
 {
-    // A win is announced only once the camera has flown to the business. Its conquest comes at once.
-    static readonly EventType[] BattleNews = [EventType.BattleChange, EventType.BusinessConquered];
-
     static BattleController Battle => Root.Instance.BattleController;
 
     public void Summon()
     {
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Mediation.ShowNoVideoAlert();
+        if (!Mediation.EnsureVideoOrAlert())
             return;
-        }
         Dismiss(animated: true);
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.VeskKing, SendGiantIn);
     }
@@ -32,11 +26,17 @@ public sealed class BigBoyPopup() : BoundPopup("default", "progress", "upgrade")
     }
 
     // Not a listener on the node, which would be deaf while another popup covers this one.
-    protected override void OnBeginShow(object? data, bool animated) =>
-        Array.ForEach(BattleNews, type => EventDispatcher.Instance.AddListener(type, OnBattleChanged, 0));
+    protected override void OnBeginShow(object? data, bool animated)
+    {
+        foreach (var type in BattleController.PhaseEvents)
+            EventDispatcher.Instance.AddListener(type, OnBattleChanged, 0);
+    }
 
-    protected override void OnBeginDismiss(bool animated, float duration) =>
-        Array.ForEach(BattleNews, type => EventDispatcher.Instance.RemoveListener(type, OnBattleChanged));
+    protected override void OnBeginDismiss(bool animated, float duration)
+    {
+        foreach (var type in BattleController.PhaseEvents)
+            EventDispatcher.Instance.RemoveListener(type, OnBattleChanged);
+    }
 
     static void SendGiantIn()
     {

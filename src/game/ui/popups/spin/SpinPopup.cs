@@ -55,13 +55,8 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
 
     public void VideoSpin()
     {
-        if (!clickable)
+        if (!clickable || !Mediation.EnsureVideoOrAlert())
             return;
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Mediation.ShowNoVideoAlert();
-            return;
-        }
         clickable = false;
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Spin, DoSpin, () => Dismiss(animated: false));
     }
