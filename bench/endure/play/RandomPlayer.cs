@@ -12,13 +12,15 @@ sealed class RandomPlayer : IDisposable
     static readonly string[] Typings = ["7", "-1", "NaN", "1e99", "é{0}", "\b\b", "\n"];
 
     readonly Trial trial;
+    readonly bool isSoak;
     readonly Random dice;
     readonly (string Name, Action Make)[] moves;
     Ledger ledger = null!;
 
-    public RandomPlayer(Trial trial, TestDevice device, bool restarts = true)
+    /// <param name="isSoak">Whether to stay in one run, and make every other kind of move in it.</param>
+    public RandomPlayer(Trial trial, TestDevice device, bool isSoak = false)
     {
-        (this.trial, Device, dice) = (trial, device, new Random(device.Seed));
+        (this.trial, this.isSoak, Device, dice) = (trial, isSoak, device, new Random(device.Seed));
         (int Weight, string Name, Action Make)[] table =
         [
             (80, "presses", PressButton),
@@ -35,9 +37,11 @@ sealed class RandomPlayer : IDisposable
             (2, "stalls", () => Step(dice.NextSingle() * 3)),
             (4, "ad troubles", ChangeAdSupply),
             (4, "rests", () => Play(dice.NextDouble() * 20)),
-            (restarts ? 1 : 0, "restarts", () => Restart(saving: !OneIn(4))),
+            (isSoak ? 0 : 1, "restarts", () => Restart(saving: !OneIn(4))),
         ];
-        moves = [.. table.SelectMany(move => Enumerable.Repeat((move.Name, move.Make), move.Weight))];
+
+        // Each seed has habits of its own. One who never restarts or escapes gets where the others don't.
+        moves = [.. table.SelectMany(move => Enumerable.Repeat((move.Name, move.Make), move.Weight * Habit(move.Make)))];
         Start(null);
     }
 
@@ -85,6 +89,8 @@ sealed class RandomPlayer : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    int Habit(Action move) => isSoak || move == PressButton ? 1 : Pick([0, 1, 1, 3]);
 
     void Start(Ledger.Balance? saved)
     {

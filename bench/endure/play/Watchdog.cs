@@ -15,6 +15,7 @@ sealed class Watchdog : Component
     (BattleController.BattleState State, double RivalHp, double GangHp) seen;
     float secondsUnchanged;
     float secondsWithoutButton;
+    float secondsWithStragglers;
 
     /// <summary>The debug overlay can skip a battle or slow it to a halt, which excuses the rest of the run.</summary>
     public bool HasCheated { get; private set; }
@@ -37,7 +38,11 @@ sealed class Watchdog : Component
         (seen, secondsUnchanged) = (now, now == seen && !battle.IsBattleSetup ? secondsUnchanged + GameTime.Delta : 0);
         var hasButton = buttons.fightBtn.IsRunning || buttons.unlockBtn.IsRunning || buttons.nextBtn.IsRunning;
         secondsWithoutButton = battle.IsBattleSetup && !hasButton ? secondsWithoutButton + GameTime.Delta : 0;
+        var hasStragglers = !battle.IsBattleBegan && battle.SpecialGangViews.Exists(static view => !view.IsDisable);
+        secondsWithStragglers = hasStragglers ? secondsWithStragglers + GameTime.Delta : 0;
 
+        Trial.Require(float.IsFinite(Root.Instance.CameraController.Camera.Node.Position.Length()), "The camera is nowhere.");
+        Trial.Require(secondsWithStragglers < LongestLull, "A special fighter stays on after its fight.");
         if (secondsUnchanged > LongestLull)
             throw new InvalidOperationException($"The battle for {world.CurrentBusiness.Name} is stuck in {battle.State}.");
         if (secondsWithoutButton > LongestWithoutButton)

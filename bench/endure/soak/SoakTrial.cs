@@ -15,7 +15,7 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
     public override void Run(int seed)
     {
         var device = Saves.DeviceWith((Saves.Businesses - 1) & ~1, seed, FrameRate);
-        using var player = new RandomPlayer(this, device, restarts: false);
+        using var player = new RandomPlayer(this, device, isSoak: true);
         foreach (var defender in player.Game.World.Businesses[^1].Gangsters)
             defender.OnTakeDamageEvent += (_, _, _, _) => defender.Recover();
 
