@@ -153,22 +153,13 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
         payments.Clear();
     }
 
+    // Among equals a certain claim goes before a spin, which may have won something else.
     bool UseUp(double amount, double slack)
     {
-        var (best, leastMiss) = (-1, slack);
-        for (var i = 0; i < claims.Count; i++)
-        {
-            foreach (var claimed in claims[i].Amounts)
-            {
-                if (Math.Abs(claimed - amount) < leastMiss)
-                    (best, leastMiss) = (i, Math.Abs(claimed - amount));
-            }
-        }
-        if (best < 0)
+        if (claims.Where(claim => claim.Miss(amount) < slack).MinBy(claim => (claim.Miss(amount), claim.Amounts.Length)) is not { } best)
             return false;
-        trial.Count($"paid {claims[best].Reason}");
-        claims.RemoveAt(best);
-        return true;
+        trial.Count($"paid {best.Reason}");
+        return claims.Remove(best);
     }
 
     /// <summary>Payments are rounded to whole gold, and large sums lose their last digits.</summary>
@@ -178,5 +169,8 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
     public sealed record Balance(Standing Standing, double OfflineDue, double Time);
 
     /// <param name="Amounts">Any one of these may be paid.</param>
-    sealed record Claim(string Reason, double[] Amounts, double Expiry);
+    sealed record Claim(string Reason, double[] Amounts, double Expiry)
+    {
+        public double Miss(double payment) => Amounts.Min(amount => Math.Abs(amount - payment));
+    }
 }
