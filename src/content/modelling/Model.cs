@@ -1,16 +1,14 @@
 namespace Hollowmere.Content;
 
 /// <summary>
-/// Builds a mesh from a small kit of shapes. Every shape stands on the point it is given. <see cref="At(Vector3, Quaternion, Vector3)"/>
-/// moves, turns and scales whatever is added until its scope ends.
+/// Builds a mesh from a small kit of shapes. Every shape stands on the point it is given.
+/// <see cref="At(Vector3, Quaternion, Vector3)"/> moves, turns and scales whatever is added until its scope ends.
 /// </summary>
 public sealed class Model
 {
     readonly List<MeshVertex> vertices = [];
     readonly List<int> indices = [];
     Matrix4x4 frame = Matrix4x4.Identity;
-
-    public int TriangleCount => indices.Count / 3;
 
     public static Mesh Build(Action<Model> build)
     {
@@ -43,7 +41,8 @@ public sealed class Model
         var normal = Vector3.Zero;
         for (var i = 2; i < corners.Length; i++)
         {
-            normal += Vector3.Cross(Vector3.Transform(corners[i - 1], frame) - origin, Vector3.Transform(corners[i], frame) - origin);
+            var (previous, next) = (Vector3.Transform(corners[i - 1], frame), Vector3.Transform(corners[i], frame));
+            normal += Vector3.Cross(previous - origin, next - origin);
             indices.AddRange(first, first + i - 1, first + i);
         }
         normal = normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal);
@@ -87,7 +86,9 @@ public sealed class Model
     }
 
     public void Cylinder(Color color, Vector3 foot, float radius, float height, int sides = 8, bool underside = false) =>
-        Lathe(color, foot, sides, underside ? [(0, 0), (radius, 0), (radius, height), (0, height)] : [(radius, 0), (radius, height), (0, height)]);
+        Lathe(color, foot, sides, underside
+            ? [(0, 0), (radius, 0), (radius, height), (0, height)]
+            : [(radius, 0), (radius, height), (0, height)]);
 
     public void Cone(Color color, Vector3 foot, float radius, float height, int sides = 8) =>
         Lathe(color, foot, sides, [(radius, 0), (0, height)]);
@@ -181,7 +182,10 @@ public sealed class Model
     {
         Span<Vector3> front = stackalloc Vector3[outline.Length], back = stackalloc Vector3[outline.Length];
         for (var i = 0; i < outline.Length; i++)
-            (front[i], back[i]) = (origin + new Vector3(outline[i], -thickness / 2), origin + new Vector3(outline[i], thickness / 2));
+        {
+            front[i] = origin + new Vector3(outline[i], -thickness / 2);
+            back[i] = origin + new Vector3(outline[i], thickness / 2);
+        }
         Face(color, front);
         Band(color, back, front);
         back.Reverse();
@@ -195,12 +199,8 @@ public sealed class Model
             Lathe(color, Vector3.Zero, sides, [(thickness / 2, 0), (thickness / 2, Vector3.Distance(from, to))]);
     }
 
-    /// <summary>Clockwise from above, and half a step round, so that an even number of sides has a flat one at the front.</summary>
-    static Vector3 Around(int step, int sides)
-    {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * (step + 0.5f) / sides);
-        return new Vector3(sin, 0, cos);
-    }
+    /// <summary>Half a step round, so that an even number of sides has a flat one at the front.</summary>
+    static Vector3 Around(int step, int sides) => Shapes.Round((step + 0.5f) / sides, 1);
 
     /// <summary>The walls between two rings that run clockwise as seen from the high one's side.</summary>
     void Band(Color color, ReadOnlySpan<Vector3> low, ReadOnlySpan<Vector3> high)

@@ -31,7 +31,8 @@ public static class TownPlan
     public static readonly Bounds Street = Bounds.Between(Exits[0] with { Z = QuayLine }, Exits[1] with { Z = ShopLine });
 
     /// <summary>Where the middle of the view can be panned to.</summary>
-    public static readonly Bounds PanBounds = Bounds.Between(new Vector3(-5, 0, -8), Frontage(Blocks - 1, BusinessesPerBlock - 1));
+    public static readonly Bounds PanBounds =
+        Bounds.Between(new Vector3(-5, 0, -8), Frontage(Blocks - 1, BusinessesPerBlock - 1));
 
     /// <summary>The middle of a battlefield. The gang lines up on its -x side.</summary>
     public static Vector3 Field(int block, int business) => new(block * BlockLength + business * Spacing, 0, 0);

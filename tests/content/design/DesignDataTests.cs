@@ -64,6 +64,18 @@ public class DesignDataTests
     }
 
     [Fact]
+    public void Wheel_fighters_are_harmless_and_the_first_member_strikes_single_blows()
+    {
+        town.GangsterDataDictionary.Init();
+
+        // They swing at their own side, and since they never fall, one that could be targeted would put off every loss.
+        Assert.All([GangsterType.BlueAlcohol, GangsterType.BlueHeal, GangsterType.BlueMusic], type =>
+            Assert.True(town.GangsterDataDictionary[type].Data is { BaseDamage.Value: 0, CanBeTarget: false }));
+        // The tutorial waits for a single blow.
+        Assert.False(town.UpgradableDataManager.GangsterCountUpgradableData.GangsterDatas[0].Aoe);
+    }
+
+    [Fact]
     public void Every_business_fits_the_battlefield_and_pays_for_the_weakest_blow()
     {
         var weakestBlow = town.UpgradableDataManager.GangsterCountUpgradableData.GangsterDatas
@@ -74,9 +86,10 @@ public class DesignDataTests
             Assert.InRange(shop.BusinessGangsters.Sum(group => group.Count.Value), 1, 25);
             Assert.True(weakestBlow * Math.Min(shop.GoldPerHp, shop.XpPerHp) > 0.5);
         });
-        // Not the first group: citizens and guards stand where the first two defenders spawn, and a boss spawns on his perch.
-        Assert.All(town.Blocks, block => Assert.True(
-            block.Businesses[^1].BusinessGangsters[1].Type is GangsterType.RedKing_Silver or GangsterType.RedKing_Gold));
+        // Citizens and guards stand where the first two defenders spawn, and a boss spawns on his perch.
+        Assert.All(town.Blocks, block => Assert.Contains(
+            block.Businesses[^1].BusinessGangsters.SelectMany(group => Enumerable.Repeat(group.Type, group.Count.Value)).Skip(2),
+            type => type is GangsterType.RedKing_Silver or GangsterType.RedKing_Gold));
         Assert.All(town.BoosterDataManager.BoosterDatas, booster =>
             Assert.True(booster is { Cost.Type: Currency.CurrencyType.Gold, Info.Type: not BoostType.SpeedMultiplier }));
     }

@@ -21,7 +21,9 @@ public class WindowTests
             game.AwaitColor(Palette.Fight, fight, share: 0.25f);
             game.AwaitColor(Palette.Street, new Rect(street, street).Grown(20), share: 0.5f);
 
+            // A busy window manager holds clicks back, and those would follow the mouse if it moved on at once.
             game.Click(street, times: 20);
+            game.Process.AwaitPrinted(Tapped, times: 20);
             game.Click(fight.Center);
             game.Process.AwaitPrinted("Complete Level");
 

@@ -1,9 +1,12 @@
 using Hollowmere.Battle;
 using Hollowmere.Content;
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Params;
+using Hollowmere.Services;
 using Hollowmere.Tests.Economy;
 using Hollowmere.Worldview;
+using zaph.pooling;
 using static Hollowmere.Tests.Battle.Brawls;
 
 namespace Hollowmere.Tests.Battle;
@@ -83,6 +86,95 @@ public class BattleFlowTests
         game.Run(20.2);
 
         Assert.Equal(20 * speedUp, blows.Count);
+    }
+
+    [Fact]
+    public void Analytics_hears_of_each_fight_as_one_of_the_players_level()
+    {
+        using var game = Start(Street([Dummies()]));
+        game.World.AddXp(20);
+        game.World.LevelUp();
+
+        foreach (var losers in new[] { game.Battle.PlayerGangViews, game.Battle.EnemyGangViews })
+        {
+            game.BeginFight();
+            game.Run(2.5);
+            losers.KnockOut();
+            game.RunUntil(() => !game.Battle.IsBattleBegan);
+        }
+
+        Assert.Equal(
+            ["level_start level_name=2", "level_fail level_name=2", "level_start level_name=2", "level_end level_name=2"],
+            game.Device.Analytics.AppEvents.Where(line => line.StartsWith("level", StringComparison.Ordinal))
+                .Select(line => line.Split(" time_spent")[0]));
+    }
+
+    [Theory]
+    [InlineData(0, CameraController.CameraState.BattleMode)]
+    [InlineData(1, CameraController.CameraState.BusinessMode)]
+    public void A_fight_draws_the_camera_in_unless_it_is_automatic(double autoFight, CameraController.CameraState view)
+    {
+        using var game = Start(Street([Dummies()]));
+        game.CameraRig.ToggleZoom();
+        game.World.Parameters[Names.GangsterAutoFight]!.Value = autoFight;
+
+        game.Spin();
+
+        Assert.Equal((true, view), (game.Battle.IsBattleBegan, game.CameraRig.State));
+    }
+
+    [Fact]
+    public void Nobody_takes_a_step_in_the_fight_while_an_ad_shows()
+    {
+        using var game = Start(Street([Dummies()]));
+        game.BeginFight();
+
+        Mediation.IsAdShowing = true;
+        game.Run(5);
+        Assert.Equal(StateName.Idle, game.Battle.PlayerGangViews[0].StateName);
+
+        Mediation.IsAdShowing = false;
+        game.RunUntil(EventType.TakeDamage, limitSeconds: 5);
+    }
+
+    [Fact]
+    public void A_missile_flies_a_half_circle_and_hurts_when_it_lands()
+    {
+        using var game = Start(Street([Dummies(type: GangsterType.RedRanged_Pot)]));
+        game.RunUntil(EventType.BattleSetup);
+        var (victim, dealer) = (game.Battle.PlayerGangViews[0], game.Battle.EnemyGangViews[0].Node.Require<RangedDamageDealer>());
+        var hand = dealer.missile.Position;
+        var radius = (victim.Node.Position - hand).Flat.Length() / 2;
+        var (spawned, top) = (new List<Node>(), 0f);
+        PoolingMaster.onSpawn += spawned.Add;
+        victim.Invulnerable = false;
+
+        dealer.DealDamage(victim, 25, critical: false);
+        var missile = spawned.Single();
+        var flight = game.RunUntil(() =>
+        {
+            top = Math.Max(top, missile.Position.Y);
+            return victim.Hp() < 1;
+        });
+
+        Assert.Equal(radius / 10, flight, 0.04);
+        Assert.Equal(hand.Y + radius, top, 0.1f);
+        Assert.Equal((0.75, false), (victim.Hp(), missile.IsActive));
+    }
+
+    [Fact]
+    public void The_hp_switch_reaches_the_bars_on_the_field_and_those_that_come_later()
+    {
+        using var game = Start(Street([Dummies()]));
+        Assert.Equal([false, false], Backgrounds());
+
+        GangsterUI.ShowHp = true;
+        EventDispatcher.Instance.Dispatch(EventType.DisplayHpChanged);
+        game.Recruit(2);
+
+        Assert.Equal([true, true, true], Backgrounds());
+
+        static IEnumerable<bool> Backgrounds() => Scenes.FindAll<GangsterUI>().Select(bar => bar.bg.Node.IsActive);
     }
 
     [Fact]
@@ -176,16 +268,19 @@ public class BattleFlowTests
     {
         using var game = Start(Street([Dummies()]));
         game.BeginFight();
+        // One who falls on his own slot is at his grave already, and the next set-up would follow at once.
+        game.RunUntil(EventType.TakeDamage);
         game.Battle.PlayerGangViews.KnockOut();
         game.RunUntil(EventType.BattleLost);
-        var defender = game.Battle.EnemyGangViews[0].Node;
-        var cheeringSpot = defender.Position;
+        var defender = game.Battle.EnemyGangViews[0];
+        var cheeringSpot = defender.Node.Position;
+        Assert.Equal(StateName.Congratulate, defender.StateName);
 
         game.Recruit(2);
         game.Spin();
         game.Run(2);
 
-        Assert.True(defender.Position.X < cheeringSpot.X - 5);
+        Assert.True(defender.Node.Position.X < cheeringSpot.X - 5);
     }
 
     [Fact]

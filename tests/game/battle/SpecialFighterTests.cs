@@ -65,8 +65,11 @@ public class SpecialFighterTests
 
     [Theory]
     [InlineData(30, GangsterType.BlueAlcohol)]
+    [InlineData(144, GangsterType.BlueAlcohol)]
+    [InlineData(30, GangsterType.BlueHeal)]
     [InlineData(144, GangsterType.BlueHeal)]
     [InlineData(30, GangsterType.BlueMusic)]
+    [InlineData(144, GangsterType.BlueMusic)]
     public void A_wheel_fighter_tends_to_the_gang_and_leaves_with_its_bonus(int frameRate, GangsterType type)
     {
         using var game = Start(Street([Dummies()]), frameRate);
@@ -128,6 +131,7 @@ public class SpecialFighterTests
 
         giant.DoPreBattle();
         Assert.False(giant.IsOnOffer);
+        Assert.Equal(summonedAfter > 2 ? StateName.Idle : StateName.Jump, giant.StateName);
         game.RunUntil(() => !giant.Node.IsActive, limitSeconds: 30);
 
         var giantBlows = blows.Where(damage => damage > 10).ToList();

@@ -50,6 +50,26 @@ public class CameraAndInputTests
         Assert.Equal((goal, Vector3.Zero), (rig.Node.Position, rig.Camera.Node.LocalPosition));
     }
 
+    [Fact]
+    public void Props_spin_sway_and_face_the_camera_and_water_flows()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var top = game.Add(new Rotator { speed = 0.9f, rotary = Vector3.Up }).Node;
+        var boat = game.Add(new Swaying { axis = Vector3.Up, cycleTime = 2, additionMin = -1, additionMax = 3 }).Node;
+        var sign = game.Add(new Billboard { yAxisOnly = true }).Node;
+        var lake = Scenes.FindAll<Water>()[0].meshRenderer.Values;
+        var glitter = lake.GetFloat(MaterialKey.BoostLightPosition);
+
+        game.Run(1);
+
+        Near.Equal(Vector3.Right, top.Forward, 0.05f);
+        Near.Equal(game.CameraRig.ForwardVector.Normalized, sign.Forward);
+        Assert.Equal(glitter + 35, lake.GetFloat(MaterialKey.BoostLightPosition), 1f);
+        Assert.Equal(2, boat.Position.Y, 0.1f);
+        game.Run(1);
+        Assert.Equal(-1, boat.Position.Y, 0.1f);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(31, false)]

@@ -1,5 +1,5 @@
+using static Hollowmere.Content.Shapes;
 using static Hollowmere.Content.ShopPaint;
-using static Hollowmere.Content.ShopShapes;
 
 namespace Hollowmere.Content;
 
@@ -224,9 +224,8 @@ static class CobbleRowShops
 
         Vector3 Corner(int step, int band)
         {
-            var level = OnDial(360f * step / Sides, Radius);
             var turns = (float)step / Sides + band / 4f - 1;
-            return foot + new Vector3(level.X, Math.Clamp(Bottom + Pitch * turns, Bottom, Top), level.Y);
+            return foot + Round((float)step / Sides, Radius) + Vector3.Up * Math.Clamp(Bottom + Pitch * turns, Bottom, Top);
         }
     }
 

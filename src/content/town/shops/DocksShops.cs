@@ -1,5 +1,5 @@
+using static Hollowmere.Content.Shapes;
 using static Hollowmere.Content.ShopPaint;
-using static Hollowmere.Content.ShopShapes;
 
 namespace Hollowmere.Content;
 

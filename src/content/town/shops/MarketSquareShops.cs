@@ -1,5 +1,5 @@
+using static Hollowmere.Content.Shapes;
 using static Hollowmere.Content.ShopPaint;
-using static Hollowmere.Content.ShopShapes;
 
 namespace Hollowmere.Content;
 
@@ -244,8 +244,8 @@ static class MarketSquareShops
         m.Star(Cherry, new(0, 2.9f, -2.35f), 0.75f);
         for (var i = 0; i < 14; i++)
         {
-            var spot = OnDial(i * 137.5f, MathF.Sqrt(i) * 0.54f);
-            m.SmoothBall(i % 4 == 3 ? Lemon : White, new(spot.X, 7.3f - i * 0.12f, spot.Y), new(0.9f), 7, 4);
+            var spot = Round(i * 137.5f / 360, MathF.Sqrt(i) * 0.54f);
+            m.SmoothBall(i % 4 == 3 ? Lemon : White, spot with { Y = 7.3f - i * 0.12f }, new(0.9f), 7, 4);
         }
     }
 }

@@ -33,7 +33,7 @@ static class ShopBunting
         m.Beam(Palette.Cream, foot, foot with { Y = height + 0.2f }, 0.3f);
         using var cloth = m.At(foot.X + towards * Length / 2, height - FlagHeight, foot.Z);
         m.Plate(Palette.Gang, default, Length, FlagHeight);
-        m.Star(Color.White, new(0, FlagHeight / 2, -ShopShapes.Coat), 0.7f);
+        m.Star(Color.White, new(0, FlagHeight / 2, -ShopPaint.Coat), 0.7f);
     }
 
     static void Balloons(Model m, Vector3 tie)

@@ -31,29 +31,29 @@ public abstract partial class AbstractGangsterView
 
     public void Tick(float deltaTime) => stateMachine.Tick(deltaTime);
 
-    public void DoNone() => stateMachine.ChangeState(None);
+    public virtual void DoNone() => stateMachine.ChangeState(None);
 
-    public void DoMarching() => stateMachine.ChangeState(Marching);
+    public virtual void DoMarching() => stateMachine.ChangeState(Marching);
 
-    public void DoTaunt() => stateMachine.ChangeState(Taunt);
+    public virtual void DoTaunt() => stateMachine.ChangeState(Taunt);
 
     public virtual void DoPreBattle() => stateMachine.ChangeState(PreBattle);
 
-    public void DoIdle() => stateMachine.ChangeState(Idle);
+    public virtual void DoIdle() => stateMachine.ChangeState(Idle);
 
-    public void DoMove() => stateMachine.ChangeState(Move);
+    public virtual void DoMove() => stateMachine.ChangeState(Move);
 
-    public void DoAttack() => stateMachine.ChangeState(Attack);
+    public virtual void DoAttack() => stateMachine.ChangeState(Attack);
 
-    public void DoPreDie()
+    public virtual void DoPreDie()
     {
         if (PreDead is not null)
             stateMachine.ChangeState(PreDead);
     }
 
-    public void DoDie() => stateMachine.ChangeState(Dead);
+    public virtual void DoDie() => stateMachine.ChangeState(Dead);
 
-    public void DoCongratulate() => stateMachine.ChangeState(Congratulate);
+    public virtual void DoCongratulate() => stateMachine.ChangeState(Congratulate);
 
     public virtual void DoDisable() => stateMachine.ChangeState(Disable);
 }

@@ -34,15 +34,6 @@ public sealed class GoldPowerUp(GoldPowerUpData design) : PowerUp(design)
         ResetIndex();
     }
 
-    public override void Resume()
-    {
-        base.Resume();
-
-        // One that ran out while the game was closed was never deactivated, and its used-up extensions would stay so.
-        if (!Activated)
-            ResetIndex();
-    }
-
     public override AbstractPersistentData GetPersistentData() => new GoldData { endTime = EndTime, index = DurationIndex };
 
     public override void BindPersistentData(AbstractPersistentData? data)

@@ -116,7 +116,7 @@ public class PowerUp(PowerUpData design) : IDataPersistent
     }
 
     /// <summary>Runs on to a loaded end time that still lies ahead.</summary>
-    public virtual void Resume()
+    public void Resume()
     {
         if (Activated || !(Remaining > 0))
             return;

@@ -14,6 +14,8 @@ public sealed class CameraController : Component
     const float GlideSeconds = 0.3f;
     const float RestingPan = 1e-10f;
 
+    static readonly Vector3 BattleSize = new(50, 0, 50);
+
     public float zoomIn = 28;
     public float zoomOut = 40;
     /// <summary>Where the rig can be panned to. Only x and z count.</summary>
@@ -28,6 +30,7 @@ public sealed class CameraController : Component
     InputController? input;
     Vector2 _mChange;
     Vector2 _mVel;
+    Bounds _battleBounds;
 
     public enum CameraState
     {
@@ -62,7 +65,8 @@ public sealed class CameraController : Component
     {
         State = CameraState.BattleMode;
         var view = WorldManager.Current.CurrentBusiness.View;
-        FocusTo(view.BattleField.mainField.Node.Position, view.CameraRotation, d);
+        _battleBounds = new Bounds(view.BattleField.mainField.Node.Position, BattleSize);
+        FocusTo(_battleBounds.Center, view.CameraRotation, d);
         ZoomTo(zoomIn, d);
         EventDispatcher.Instance.Dispatch(EventType.CameraModeChanged, State);
     }

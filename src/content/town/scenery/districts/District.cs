@@ -20,7 +20,7 @@ abstract class District
 
     protected abstract Color QuayWall { get; }
 
-    protected virtual Color Kerb => Pavement.Shaded(1.09f);
+    protected virtual Color Kerb => Pavement.Toned(1.09f);
 
     protected virtual Color Lawn => Palette.Grass;
 
@@ -157,17 +157,17 @@ abstract class District
     {
         const float Block = 3;
         var foot = new Vector3((Start + End) / 2, WaterLevel, QuayEdge);
-        stage.Landscape(m => m.Plate(QuayWall.Shaded(0.9f), foot, End - Start, -WaterLevel));
+        stage.Landscape(m => m.Plate(QuayWall.Toned(0.9f), foot, End - Start, -WaterLevel));
         for (var x = Start + Block / 2; x < End; x += Block)
         {
-            var tone = QuayWall.Shaded(stage.Between(0.97f, 1.08f));
+            var tone = QuayWall.Toned(stage.Between(0.97f, 1.08f));
             stage.Inlay(m => m.Box(tone, default, new(Block - 0.1f, 0.65f, 1.2f)), x, QuayEdge + 0.4f, -0.55f);
         }
     }
 
     void LineSideStreets(StageSet stage)
     {
-        var (middle, paint) = ((SideStreetLeft + SideStreetRight) / 2, Road.Shaded(1.2f));
+        var (middle, paint) = ((SideStreetLeft + SideStreetRight) / 2, Road.Toned(1.2f));
         foreach (var z in Spaced(TownPlan.ShopLine + 3, LaneNear - 2, 5))
             stage.Landscape(m => m.Floor(paint, new(0, RoadLevel + Coat, 0), 0.35f, 2.4f), middle, z);
         foreach (var z in Spaced(TownPlan.ShopLine + 8, FirstRow + 3, 8))

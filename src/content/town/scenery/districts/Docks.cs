@@ -15,19 +15,19 @@ sealed class Docks : District
 
     protected override Color Pavement => Color.Hex(0xDDD2BC);
 
-    protected override Color QuayWall => Timber.Shaded(1.15f);
+    protected override Color QuayWall => Timber.Toned(1.15f);
 
-    protected override Color Kerb => Timber.Shaded(1.15f);
+    protected override Color Kerb => Timber.Toned(1.15f);
 
     protected override Action<Model>[] Trees => [Greenery.Pine, Greenery.Pine, Greenery.Oak];
 
     protected override Gate Gate =>
-        new(Navy.Shaded(1.15f), Wood, White, m => m.Place(Waterfront.Lighthouse, 0, 0, 0, scale: 0.3f), Helm);
+        new(Navy.Toned(1.15f), Wood, White, m => m.Place(Waterfront.Lighthouse, 0, 0, 0, scale: 0.3f), Helm);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
         road.Planks(1.5f);
-        quay.Stage.Lay(Timber.Shaded(1.15f), (Start, End), (quay.Near, quay.Far), Coat / 2);
+        quay.Stage.Lay(Timber.Toned(1.15f), (Start, End), (quay.Near, quay.Far), Coat / 2);
         (quay with { Color = Color.Hex(0xCBA97C) }).Planks(1.5f);
         shopfront.Stones(3.2f, 2.4f, share: 0.5f, contrast: 0.04f);
     }

@@ -14,7 +14,7 @@ class Heights : District
 
     protected override Color Pavement => Color.Hex(0xE2D7C3);
 
-    protected override Color QuayWall => Marble.Shaded(0.95f);
+    protected override Color QuayWall => Marble.Toned(0.95f);
 
     protected override Color Kerb => Color.Hex(0xEBD9A4);
 
@@ -77,7 +77,7 @@ class Heights : District
     }
 
     protected override void Outfield(Model m, StageSet stage) =>
-        Greenery.Crops(m, stage.Pick(Lilac, Evergreen.Shaded(1.15f)), 17, 6.4f);
+        Greenery.Crops(m, stage.Pick(Lilac, Evergreen.Toned(1.15f)), 17, 6.4f);
 
     protected override void Vehicle(Model m, StageSet stage) => Furniture.Car(m, stage.Pick(Navy, Iron, Straw));
 

@@ -17,7 +17,8 @@ sealed class MarketSquare : District
 
     protected override Action<Model>[] Trees => [Greenery.Maple, Greenery.Linden, Greenery.Oak];
 
-    protected override Gate Gate => new(Brick, Palette.Cream, Teal, m => m.Canopy(Coral, default, 2, 2.2f), Clock);
+    protected override Gate Gate =>
+        new(Brick, Palette.Cream, Teal, m => m.Striped(Coral, White, default, 8, [(2, 0), (0, 2.2f)]), Clock);
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
@@ -40,11 +41,11 @@ sealed class MarketSquare : District
         stage.Put(Furniture.Barrel, 78.5f, QuayWalk - 1);
         stage.Put(m => Furniture.Cart(m, Amber), 63, QuayWalk - 0.5f);
 
-        stage.Bastion(9, 8, Brick, Pavement.Shaded(1.05f));
+        stage.Bastion(9, 8, Brick, Pavement.Toned(1.05f));
         stage.Put(Furniture.Fountain, 9, QuayEdge - 3.6f, scale: 1.35f);
         stage.Put(Furniture.Bench, 9, QuayEdge - 9.3f, 180);
         stage.Put(Furniture.Bench, 3.3f, QuayEdge - 3.6f, 270);
-        stage.Bastion(52, 7.5f, Brick, Pavement.Shaded(1.05f));
+        stage.Bastion(52, 7.5f, Brick, Pavement.Toned(1.05f));
         for (var table = 0; table < 3; table++)
         {
             var spot = Shapes.Round(table / 3f + 0.1f, 3.7f);
@@ -104,8 +105,8 @@ sealed class MarketSquare : District
 
     void Rosette(Model m)
     {
-        m.Disc(Road.Shaded(1.08f), default, 5.4f, 20);
-        m.Disc(Road.Shaded(0.97f), new(0, Coat, 0), 4.7f, 20);
-        m.FloorStar(Road.Shaded(1.08f), new(0, 2 * Coat, 0), 4.3f, 8);
+        m.Disc(Road.Toned(1.08f), default, 5.4f, 20);
+        m.Disc(Road.Toned(0.97f), new(0, Coat, 0), 4.7f, 20);
+        m.FloorStar(Road.Toned(1.08f), new(0, 2 * Coat, 0), 4.3f, 8);
     }
 }

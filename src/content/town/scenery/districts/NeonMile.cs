@@ -24,7 +24,7 @@ sealed class NeonMile : District
 
     protected override void Pave(Paving road, Paving quay, Paving shopfront)
     {
-        road.Repeat(m => m.Floor(Road.Shaded(1.28f), default, 3.2f, 0.4f), 0, 6.5f);
+        road.Repeat(m => m.Floor(Road.Toned(1.28f), default, 3.2f, 0.4f), 0, 6.5f);
         road.Stage.Lay(NeonCyan, (Start, End), (NearKerb + 0.5f, NearKerb + 0.7f), RoadLevel + Coat);
         road.Stage.Lay(NeonPink, (Start, End), (FarKerb - 0.7f, FarKerb - 0.5f), RoadLevel + Coat);
         quay.Chequer(3, 0.05f);

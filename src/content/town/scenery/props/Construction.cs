@@ -93,7 +93,7 @@ static class Construction
             m.Beam(Slate, new(x, 0, 0.8f), new(x, 2.4f * Lift, 0.8f), 0.28f, 3);
         }
         for (var level = 1; level <= 2; level++)
-            m.Box(Wood.Shaded(1.12f), new(0, level * Lift, 0), new(Length + 0.8f, 0.2f, 1.5f));
+            m.Box(Wood.Toned(1.12f), new(0, level * Lift, 0), new(Length + 0.8f, 0.2f, 1.5f));
         m.Beam(Slate, new(-1.5f, Lift, -0.85f), new(1.5f, 2 * Lift, -0.85f), 0.22f, 3);
         m.Beam(Slate, new(4.5f, Lift, -0.85f), new(1.5f, 2 * Lift, -0.85f), 0.22f, 3);
     }
@@ -178,7 +178,7 @@ static class Construction
     {
         m.Box(Wood, default, new(3, 0.3f, 2.4f));
         m.Box(Brick, new(0, 0.3f, 0), new(2.6f, 1.5f, 2));
-        m.Box(Brick.Shaded(1.1f), new(0.5f, 1.8f, 0), new(1.5f, 0.7f, 2));
+        m.Box(Brick.Toned(1.1f), new(0.5f, 1.8f, 0), new(1.5f, 0.7f, 2));
     }
 
     static void Pipes(Model m)

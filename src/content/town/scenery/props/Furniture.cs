@@ -56,9 +56,9 @@ static class Furniture
 
     public static void Barrel(Model m)
     {
-        m.Lathe(Timber.Shaded(1.2f), default, 7, [(0.6f, 0), (0.78f, 0.65f)]);
+        m.Lathe(Timber.Toned(1.2f), default, 7, [(0.6f, 0), (0.78f, 0.65f)]);
         m.Lathe(Iron, default, 7, [(0.78f, 0.65f), (0.78f, 0.85f)]);
-        m.Lathe(Timber.Shaded(1.2f), default, 7, [(0.78f, 0.85f), (0.6f, 1.5f)]);
+        m.Lathe(Timber.Toned(1.2f), default, 7, [(0.78f, 0.85f), (0.6f, 1.5f)]);
         m.Disc(Wood, new(0, 1.5f, 0), 0.6f, 7);
     }
 
@@ -71,7 +71,7 @@ static class Furniture
 
     public static void Crate(Model m)
     {
-        m.Box(Timber.Shaded(1.1f), default, new(1.7f));
+        m.Box(Timber.Toned(1.1f), default, new(1.7f));
         m.Floor(Straw, new(0, 1.72f, 0), 1.2f, 1.2f);
         m.Plate(Straw, new(0, 0.25f, -0.87f), 1.2f, 1.2f);
         using (m.At(0, 0, 0, yaw: 90))
@@ -120,7 +120,7 @@ static class Furniture
     public static void Parasol(Model m, Color cloth)
     {
         m.Beam(White, default, new(0, 3, 0), 0.2f, 3);
-        m.Canopy(cloth, new(0, 2.8f, 0), 2, 0.85f);
+        m.Striped(cloth, White, default, 8, [(2, 2.8f), (0, 3.65f)]);
     }
 
     public static void CafeTable(Model m, Color cloth)

@@ -29,7 +29,7 @@ sealed record Gate(Color Posts, Color Span, Color Trim, Action<Model> Finial, Ac
     void Post(Model m)
     {
         var height = Perch.Y + 0.8f;
-        m.Box(Posts.Shaded(0.88f), default, new(Width + 0.5f, 1, Width + 0.5f));
+        m.Box(Posts.Toned(0.88f), default, new(Width + 0.5f, 1, Width + 0.5f));
         m.Box(Posts, default, new(Width, height, Width));
         m.Box(Trim, new(0, height, 0), new(Width + 0.5f, 0.4f, Width + 0.5f));
         for (var side = 0; side < 2; side++)

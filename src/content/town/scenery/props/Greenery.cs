@@ -26,7 +26,7 @@ static class Greenery
     {
         Trunk(m, 1.4f);
         for (var tier = 0; tier < 3; tier++)
-            m.Cone(Evergreen.Shaded(1 + tier * 0.07f), new(0, 1.2f + tier * 1.6f, 0), 2.4f - tier * 0.55f, 3.1f - tier * 0.2f, 7);
+            m.Cone(Evergreen.Toned(1 + tier * 0.07f), new(0, 1.2f + tier * 1.6f, 0), 2.4f - tier * 0.55f, 3.1f - tier * 0.2f, 7);
     }
 
     public static void Cypress(Model m) => m.Lathe(Evergreen, default, 6, [(0.5f, 0), (1.15f, 1.6f), (0.9f, 4), (0, 6.8f)]);
@@ -41,7 +41,7 @@ static class Greenery
         {
             var (outward, across) = (Round(i / Fronds, 1), Round(i / Fronds + 0.25f, 0.7f));
             var (rib, tip) = (top + outward * 1.6f + Vector3.Up * 0.55f, top + outward * 3.1f - Vector3.Up * 0.6f);
-            var green = i % 2 == 0 ? Leaf : Evergreen.Shaded(1.12f);
+            var green = i % 2 == 0 ? Leaf : Evergreen.Toned(1.12f);
             m.Face(green, top, rib - across, rib + across);
             m.Sheet(green, rib - across, tip, rib + across);
         }
@@ -61,7 +61,7 @@ static class Greenery
     }
 
     public static void Hedge(Model m, float length) =>
-        m.Taper(Evergreen.Shaded(1.12f), default, new(length, 1.4f, 1.4f), new(length - 0.3f, 1));
+        m.Taper(Evergreen.Toned(1.12f), default, new(length, 1.4f, 1.4f), new(length - 0.3f, 1));
 
     public static void FlowerBed(Model m, Color rim, Color petals)
     {
@@ -106,7 +106,7 @@ static class Greenery
     public static void Rocks(Model m)
     {
         Dome(m, Rock, new(-0.3f, 0, 0), 1.1f, 5);
-        Dome(m, Rock.Shaded(1.12f), new(0.9f, 0, 0.4f), 0.65f, 5);
+        Dome(m, Rock.Toned(1.12f), new(0.9f, 0, 0.4f), 0.65f, 5);
     }
 
     /// <summary>Its top is level for half the radius, so that things can stand there.</summary>
@@ -121,7 +121,7 @@ static class Greenery
     {
         Trunk(m, 2.4f);
         Crown(m, leaves, new(0, 2, 0), 2.2f);
-        m.Ball(leaves.Shaded(1.06f), new(1.6f, 3.1f, 0.4f), new(1.35f), 5, 3);
+        m.Ball(leaves.Toned(1.06f), new(1.6f, 3.1f, 0.4f), new(1.35f), 5, 3);
     }
 
     static void Trunk(Model m, float height) => m.Lathe(Timber, default, 4, [(0.5f, 0), (0.33f, height)]);

@@ -38,7 +38,7 @@ static class Houses
             using (m.At(x, 0, 0))
             {
                 Walls(m, wall, 5.2f, 7, storeys);
-                GableRoof(m, wall, roof.Shaded(0.92f + storeys * 0.06f), new(5.2f, 2.8f, 7), Top(storeys));
+                GableRoof(m, wall, roof.Toned(0.92f + storeys * 0.06f), new(5.2f, 2.8f, 7), Top(storeys));
             }
         }
     }
@@ -48,8 +48,8 @@ static class Houses
         var top = Top(storeys);
         Walls(m, wall, 8.5f, 7.5f, storeys, Lamplight);
         m.Box(neon, new(0, top - 0.35f, 0), new(8.7f, 0.3f, 7.7f));
-        m.Box(wall.Shaded(1.12f), new(0, top, 0), new(9, 0.45f, 8));
-        m.Floor(wall.Shaded(0.85f), new(0, top + 0.47f, 0), 7.8f, 6.8f);
+        m.Box(wall.Toned(1.12f), new(0, top, 0), new(9, 0.45f, 8));
+        m.Floor(wall.Toned(0.85f), new(0, top + 0.47f, 0), 7.8f, 6.8f);
         m.Box(wall, new(1.6f, top, 1.2f), new(3, 2, 2.8f));
         if (storeys % 2 == 0)
             m.Place(roof => Furniture.Parasol(roof, Blossom), -1.8f, top + 0.45f, -1, scale: 0.75f);
@@ -85,7 +85,7 @@ static class Houses
 
     public static void ClockTower(Model m)
     {
-        m.Box(Stone.Shaded(1.12f), default, new(4.4f, 12, 4.4f));
+        m.Box(Stone.Toned(1.12f), default, new(4.4f, 12, 4.4f));
         m.Taper(Teal, new(0, 12, 0), new(5.4f, 4.5f, 5.4f), default);
         for (var side = 0; side < 2; side++)
         {
@@ -112,10 +112,10 @@ static class Houses
             {
                 Vector2 eave = new(-reach, drop + Thickness), ridge = new(0, rise + Thickness);
                 m.Extrude(roof, default, size.Z + 2 * Eaves, new(-reach, drop), eave, ridge, new(0, rise));
-                TileCourses(m, roof.Shaded(0.93f), eave, ridge, size.Z + 2 * Eaves);
+                TileCourses(m, roof.Toned(0.93f), eave, ridge, size.Z + 2 * Eaves);
             }
         }
-        m.Box(roof.Shaded(0.86f), new(0, y + rise + 0.15f, 0), new(0.6f, 0.4f, size.Z + 2 * Eaves + 0.1f));
+        m.Box(roof.Toned(0.86f), new(0, y + rise + 0.15f, 0), new(0.6f, 0.4f, size.Z + 2 * Eaves + 0.1f));
     }
 
     static void TileCourses(Model m, Color color, Vector2 eave, Vector2 ridge, float length)

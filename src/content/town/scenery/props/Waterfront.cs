@@ -12,7 +12,7 @@ static class Waterfront
         const float Board = 1;
         m.Box(Timber, new(0, -0.45f, -length / 2), new(width, 0.4f, length));
         for (var i = 0; i < length / Board; i++)
-            m.Floor(Wood.Shaded(1 + i * 2 % 3 * 0.04f), new(0, 0, -(i + 0.5f) * Board), width + 0.2f, Board - 0.12f);
+            m.Floor(Wood.Toned(1 + i * 2 % 3 * 0.04f), new(0, 0, -(i + 0.5f) * Board), width + 0.2f, Board - 0.12f);
         foreach (var z in Spaced(-length + 0.3f, -2, 4.5f))
         {
             m.Place(Pile, -width / 2, 0, z);
@@ -54,8 +54,8 @@ static class Waterfront
         m.Box(paint, default, new(6.4f, 2.6f, 2.8f));
         foreach (var x in Spaced(-2.5f, 2.5f, 1))
         {
-            m.Plate(paint.Shaded(0.86f), new(x, 0.25f, -1.42f), 0.4f, 2.1f);
-            m.Floor(paint.Shaded(0.92f), new(x, 2.62f, 0), 0.4f, 2.4f);
+            m.Plate(paint.Toned(0.86f), new(x, 0.25f, -1.42f), 0.4f, 2.1f);
+            m.Floor(paint.Toned(0.92f), new(x, 2.62f, 0), 0.4f, 2.4f);
         }
     }
 

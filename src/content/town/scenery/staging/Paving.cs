@@ -19,7 +19,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
             {
                 if (!stage.Chance(share))
                     continue;
-                var tone = color.Shaded(1 + contrast * stage.Pick(-1, -0.6f, 0.6f, 1));
+                var tone = color.Toned(1 + contrast * stage.Pick(-1, -0.6f, 0.6f, 1));
                 var z = Near + (course + 0.5f) * size.Y;
                 stage.Inlay(m => Stone(m, tone, size - new Vector2(Joint), rounded), x, z, Level + Coat);
             }
@@ -35,7 +35,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
             var joint = Near + (Far - Near) * stage.Between(0.2f, 0.8f);
             foreach (var (from, to) in new[] { (Near, joint), (joint, Far) })
             {
-                var tone = color.Shaded(stage.Between(1.04f, 1.14f));
+                var tone = color.Toned(stage.Between(1.04f, 1.14f));
                 stage.Inlay(m => m.Floor(tone, default, width - Joint, to - from - Joint), x, (from + to) / 2, Level + Coat);
             }
         }
@@ -44,7 +44,7 @@ readonly record struct Paving(StageSet Stage, Color Color, float Near, float Far
     /// <summary>Every other square of a board.</summary>
     public void Chequer(int rows, float contrast)
     {
-        var (size, tone) = ((Far - Near) / rows, Color.Shaded(1 + contrast));
+        var (size, tone) = ((Far - Near) / rows, Color.Toned(1 + contrast));
         for (var row = 0; row < rows; row++)
         {
             for (var x = From + size * (row % 2 + 0.5f); x <= End - size / 2; x += 2 * size)

@@ -33,7 +33,4 @@ static class Tones
 
     public static readonly Color[] Petals = [White, Palette.Gold, Blossom, Coral, Lilac];
     public static readonly Color[] Canvas = [Coral, Teal, Palette.Gold, Lilac];
-
-    /// <summary>Lighter above 1 and darker below, without starting to glow.</summary>
-    public static Color Shaded(this Color color, float factor) => (color * factor).WithAlpha(color.A);
 }

@@ -3,6 +3,9 @@ namespace Hollowmere.Content;
 /// <summary>The paints and materials that the businesses share.</summary>
 static class ShopPaint
 {
+    /// <summary>How far one flat shape lies in front of the one that it is painted on.</summary>
+    public const float Coat = 0.04f;
+
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color Cream = Palette.Cream;
     public static readonly Color Gold = Palette.Gold;
@@ -38,7 +41,4 @@ static class ShopPaint
     public static readonly Color NeonPink = Model.Glowing(Color.Hex(0xFF6FC8));
     public static readonly Color NeonBlue = Model.Glowing(Color.Hex(0x5FF0FF));
     public static readonly Color NeonGreen = Model.Glowing(Color.Hex(0x9DFF70));
-
-    /// <summary>Darker below 1 and lighter above. The alpha stays, since it says whether the colour glows.</summary>
-    public static Color Toned(this Color color, float tone) => (color * tone).WithAlpha(color.A);
 }

@@ -1,4 +1,5 @@
-using static Hollowmere.Content.ShopShapes;
+using static Hollowmere.Content.Shapes;
+using static Hollowmere.Content.ShopPaint;
 
 namespace Hollowmere.Content;
 
@@ -72,15 +73,15 @@ static class ShopRoofs
         {
             m.Striped(color, other, foot, 12,
                 [(radius, 0), (radius * 0.9f, height * 0.42f), (radius * 0.58f, height * 0.8f), (0, height)]);
-            m.Lathe(ShopPaint.Gold, foot + Vector3.Up * (height - 0.2f), 6, [(0.2f, 0), (0.5f, 0.55f), (0, 1.5f)]);
+            m.Lathe(Gold, foot + Vector3.Up * (height - 0.2f), 6, [(0.2f, 0), (0.5f, 0.55f), (0, 1.5f)]);
         }
 
         public void ChimneyStack(Color color, Vector3 foot, float height)
         {
             var top = foot + Vector3.Up * height;
             m.Box(color, foot, new(1.3f, height, 1.3f));
-            m.Box(ShopPaint.Cream, top, new(1.7f, 0.4f, 1.7f));
-            m.Floor(ShopPaint.Ink, top + Vector3.Up * (0.4f + Coat), 0.9f, 0.9f);
+            m.Box(Cream, top, new(1.7f, 0.4f, 1.7f));
+            m.Floor(Ink, top + Vector3.Up * (0.4f + Coat), 0.9f, 0.9f);
         }
 
         public void Dormer(Color wall, Color tiles, Vector3 foot)
@@ -88,19 +89,19 @@ static class ShopRoofs
             using var place = m.At(foot.X, foot.Y, foot.Z);
             m.Extrude(wall, new(0, 0, 1.2f), 2.4f, new(-1, 0), new(-1, 1.7f), new(0, 2.4f), new(1, 1.7f), new(1, 0));
             m.Extrude(tiles, new(0, 1.6f, 1.3f), 2.4f, new(-1.4f, 0), new(0, 1.1f), new(1.4f, 0));
-            m.Arch(ShopPaint.Glass, new(0, 0.4f, -Coat), 1.1f, 1.5f);
+            m.Arch(Glass, new(0, 0.4f, -Coat), 1.1f, 1.5f);
         }
 
         public void Skylight(Vector3 foot, float width, float depth)
         {
-            m.Box(ShopPaint.White, foot, new(width + 0.4f, 0.35f, depth + 0.4f));
-            m.Taper(ShopPaint.Glass, foot + Vector3.Up * 0.35f, new(width, 0.9f, depth), new(MathF.Max(width - depth, 0), 0));
+            m.Box(White, foot, new(width + 0.4f, 0.35f, depth + 0.4f));
+            m.Taper(Glass, foot + Vector3.Up * 0.35f, new(width, 0.9f, depth), new(MathF.Max(width - depth, 0), 0));
         }
 
         public void RoofVent(Vector3 foot)
         {
-            m.Box(ShopPaint.Steel, foot, new(1.9f, 1, 1.9f));
-            m.Cone(ShopPaint.Slate, foot + Vector3.Up, 0.75f, 0.12f);
+            m.Box(Steel, foot, new(1.9f, 1, 1.9f));
+            m.Cone(Slate, foot + Vector3.Up, 0.75f, 0.12f);
         }
     }
 

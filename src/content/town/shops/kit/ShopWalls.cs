@@ -1,4 +1,5 @@
-using static Hollowmere.Content.ShopShapes;
+using static Hollowmere.Content.Shapes;
+using static Hollowmere.Content.ShopPaint;
 
 namespace Hollowmere.Content;
 
@@ -15,7 +16,7 @@ static class ShopWalls
         {
             m.Box(walls.Paint, walls.Foot, new(walls.Width, walls.Height, walls.Depth));
             if (walls.Y == 0)
-                m.Course(walls, ShopPaint.Stone.Toned(0.85f), 0, PlinthHeight, 0.14f);
+                m.Course(walls, Stone.Toned(0.85f), 0, PlinthHeight, 0.14f);
             foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, 1), (-1, -1), (1, -1)])
             {
                 var corner = walls.Foot + new Vector3(x * (walls.Width / 2 - 0.2f), 0, z * (walls.Depth / 2 - 0.2f));
@@ -63,9 +64,9 @@ static class ShopWalls
         public void HalfTimber(Storey walls, float from) => m.OnBoth(walls, length =>
         {
             var (end, top) = (length / 2 - 0.5f, walls.Height - 0.3f);
-            m.Plate(ShopPaint.Timber, new(0, from, -Coat), length, 0.35f);
+            m.Plate(Timber, new(0, from, -Coat), length, 0.35f);
             foreach (var side in Spaced(2, 2))
-                m.Stroke(ShopPaint.Timber, new(side * end, from + 0.3f, -Coat), new(side * (end - 1.3f), top, -Coat), 0.32f);
+                m.Stroke(Timber, new(side * end, from + 0.3f, -Coat), new(side * (end - 1.3f), top, -Coat), 0.32f);
         });
 
         public void Column(Color color, Color trim, Vector3 foot, float height, float radius = 0.55f)

@@ -1,11 +1,8 @@
 namespace Hollowmere.Content;
 
-/// <summary>Shapes that the businesses need beyond the basic ones. The flat ones are upright and seen from -z.</summary>
-static class ShopShapes
+/// <summary>Shapes and layouts made from the basic ones. Flat ones face -z unless they say otherwise.</summary>
+static class Shapes
 {
-    /// <summary>How far one flat shape lies in front of the one that it is painted on.</summary>
-    public const float Coat = 0.04f;
-
     /// <summary>The point at an angle in degrees, clockwise from the top, on an upright circle.</summary>
     public static Vector3 OnDial(float angle, float radius)
     {
@@ -13,12 +10,34 @@ static class ShopShapes
         return new Vector3(sin, cos, 0) * radius;
     }
 
+    /// <summary>A point on the ground, a fraction of a turn clockwise from +z.</summary>
+    public static Vector3 Round(float turn, float radius)
+    {
+        var point = OnDial(360 * turn, radius);
+        return new Vector3(point.X, 0, point.Y);
+    }
+
     /// <summary>Evenly spaced places about 0.</summary>
     public static IEnumerable<float> Spaced(int count, float gap) =>
         Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * gap);
 
+    /// <summary>Evenly spaced places from one end to the other, about a step apart.</summary>
+    public static IEnumerable<float> Spaced(float from, float to, float step)
+    {
+        var gaps = Math.Max(1, (int)MathF.Round((to - from) / step));
+        return Spaced(gaps + 1, (to - from) / gaps).Select(place => (from + to) / 2 + place);
+    }
+
     extension(Model m)
     {
+        public void Place(Action<Model> prop, float x, float y, float z, float yaw = 0, float scale = 1)
+        {
+            using (m.At(x, y, z, yaw, scale: scale))
+                prop(m);
+        }
+
+        public Model.Scope Stretched(float x, float y, float z) => m.At(Vector3.Zero, Quaternion.Identity, new Vector3(x, y, z));
+
         /// <summary>Turns what follows to face the camera squarely.</summary>
         public Model.Scope Posed(float x, float y, float z, float scale = 1, float roll = 0, float lean = 0) =>
             m.At(x, y, z, 45, lean, roll, scale);
@@ -26,11 +45,31 @@ static class ShopShapes
         public void Dot(Color color, Vector3 centre, float radius, int sides = 8) =>
             m.Face(color, [.. Enumerable.Range(0, sides).Select(i => centre + OnDial(360 * (i + 0.5f) / sides, radius))]);
 
-        /// <summary>A disc with a thickness behind its face: a wheel, a coin, a clock.</summary>
-        public void Drum(Color color, Vector3 face, float radius, float thickness, int sides = 12)
+        /// <summary>A dot that faces up.</summary>
+        public void Disc(Color color, Vector3 centre, float radius, int sides = 8) =>
+            m.Lathe(color, centre, sides, [(radius, 0), (0, 0)]);
+
+        /// <summary>A thin face that shows from both sides.</summary>
+        public void Sheet(Color color, params Span<Vector3> corners)
+        {
+            m.Face(color, corners);
+            corners.Reverse();
+            m.Face(color, corners);
+        }
+
+        /// <summary>A dot with a thickness behind its face: a coin, a clock.</summary>
+        public void Drum(Color color, Vector3 face, float radius, float thickness, int sides = 12, bool back = false)
         {
             using (m.At(face.X, face.Y, face.Z + thickness, pitch: -90))
-                m.Cylinder(color, default, radius, thickness, sides);
+                m.Cylinder(color, default, radius, thickness, sides, underside: back);
+        }
+
+        public void Wheel(Color tyre, Color hub, Vector3 centre, float radius)
+        {
+            const float Width = 0.3f;
+            var face = centre - Vector3.UnitZ * Width / 2;
+            m.Drum(tyre, face, radius, Width, sides: 8, back: true);
+            m.Dot(hub, face - Vector3.UnitZ * 0.02f, radius * 0.55f, 6);
         }
 
         /// <summary>A plate with a round top.</summary>
@@ -59,6 +98,13 @@ static class ShopShapes
             }
         }
 
+        /// <summary>A star that faces up.</summary>
+        public void FloorStar(Color color, Vector3 centre, float radius, int points = 5)
+        {
+            using (m.At(centre.X, centre.Y, centre.Z, pitch: 90))
+                m.Star(color, default, radius, points);
+        }
+
         /// <summary>An upright ring.</summary>
         public void Hoop(Color color, Vector3 centre, float radius, float thickness, int sides = 10)
         {
@@ -83,14 +129,15 @@ static class ShopShapes
             {
                 var (low, high) = (outline[ring - 1], outline[ring]);
                 for (var i = 0; i < sides; i++)
-                    m.Face(i % 2 == 0 ? one : other, Corner(low, i), Corner(low, i + 1), Corner(high, i + 1), Corner(high, i));
+                {
+                    // At a tip two of them coincide.
+                    Vector3[] corners = [Corner(low, i), Corner(low, i + 1), Corner(high, i + 1), Corner(high, i)];
+                    m.Face(i % 2 == 0 ? one : other, [.. corners.Distinct()]);
+                }
             }
 
-            Vector3 Corner((float Radius, float Y) ring, int step)
-            {
-                var level = OnDial(360f * step / sides, ring.Radius);
-                return foot + new Vector3(level.X, ring.Y, level.Y);
-            }
+            Vector3 Corner((float Radius, float Y) ring, int step) =>
+                foot + Round((float)step / sides, ring.Radius) + Vector3.Up * ring.Y;
         }
     }
 }
