@@ -1,4 +1,5 @@
 using Hollowmere.Economy;
+using Hollowmere.Params;
 
 namespace Hollowmere.Bench;
 
@@ -10,10 +11,10 @@ sealed class Diary(TestGame game, SensiblePlayer player)
     readonly World world = game.World;
     readonly Adviser adviser = new(game.World);
     double gold;
-    int level = 1;
+    SecuredInt level = 1;
     double lastBusy;
     double longestWaitHere;
-    Bout? opening;
+    (int Business, double Start)? underWay;
 
     public List<Conquest> Conquests { get; } = [];
 
@@ -23,6 +24,8 @@ sealed class Diary(TestGame game, SensiblePlayer player)
     public List<double> LevelUpWorths { get; } = [];
 
     /// <summary>A wait lasts until the player fights or spends, however much is on sale that is not worth its price.</summary>
+    public double LongestWait { get; private set; }
+
     public double LongestWaitInFirstHour { get; private set; }
 
     public void Look()
@@ -30,22 +33,13 @@ sealed class Diary(TestGame game, SensiblePlayer player)
         var (now, isFighting) = (player.Seconds, game.Battle.IsBattleBegan);
         NoteWait(now, isBusy: isFighting || world.Gold < gold);
         gold = world.Gold;
-
-        if (isFighting)
-            opening ??= new Bout(game.Battle.Business!.Index, now);
-        else if (opening is { } bout)
-        {
-            Bouts.Add(bout with { Seconds = now - bout.Seconds });
-            opening = null;
-        }
-
-        for (; level < world.Level.Value; level++)
-            LevelUpWorths.Add(world.GetLevelUpBonus((Params.SecuredInt)level).Value / adviser.Income);
-
+        NoteBout(now, isFighting);
+        for (; level < world.Level; level++)
+            LevelUpWorths.Add(world.GetLevelUpBonus(level).Value / adviser.Income);
         if (Conquests.Count < world.Businesses.Length && world.Businesses[Conquests.Count] is { Conquered: true } shop)
         {
             var gang = world.UpgradableManager.GangsterCountUpgradable.CurrentLevel.Value;
-            Conquests.Add(new(shop.Name, now, adviser.Income, level, gang, longestWaitHere));
+            Conquests.Add(new(shop.Name, now, adviser.Income, level.Value, gang, longestWaitHere));
             longestWaitHere = 0;
         }
     }
@@ -53,9 +47,23 @@ sealed class Diary(TestGame game, SensiblePlayer player)
     void NoteWait(double now, bool isBusy)
     {
         longestWaitHere = Math.Max(longestWaitHere, now - lastBusy);
-        if (now <= Hour)
-            LongestWaitInFirstHour = Math.Max(LongestWaitInFirstHour, now - lastBusy);
+        LongestWait = Math.Max(LongestWait, longestWaitHere);
+        if (lastBusy <= Hour)
+            LongestWaitInFirstHour = LongestWait;
         if (isBusy)
             lastBusy = now;
+    }
+
+    void NoteBout(double now, bool isFighting)
+    {
+        if (isFighting)
+        {
+            underWay ??= (world.CurrentBusiness.Index, now);
+        }
+        else if (underWay is var (business, start))
+        {
+            Bouts.Add(new(business, now - start));
+            underWay = null;
+        }
     }
 }

@@ -42,7 +42,7 @@ static class Pace
             board.Report("town_with_videos_h", withVideos.Max(run => run.TownSeconds) / Hour, most: 0.8 * quickest / Hour);
         }
         board.Report("longest_wait_min", runs.Max(run => run.Diary.LongestWaitInFirstHour) / Minute, most: 3);
-        board.Report("longest_late_wait_min", Conquests(runs).Max(conquest => conquest.LongestWait) / Minute, most: 8);
+        board.Report("longest_late_wait_min", runs.Max(run => run.Diary.LongestWait) / Minute, most: 8);
     }
 
     static void ReportPlay(Scoreboard board, List<Playthrough> runs)
@@ -50,7 +50,7 @@ static class Pace
         foreach (var key in runs.SelectMany(run => run.NeverBought).Distinct())
             Console.Error.WriteLine($"{key} was never worth buying");
         board.Report("never_bought", runs.Max(run => run.NeverBought.Length), most: 0);
-        board.Report("bosses_retried_share", runs.Min(run => Share(run.Bosses, boss => run.TriesAt(boss) > 1)), least: 0.6);
+        board.Report("bosses_retried_share", runs.Min(run => Share(run.Bosses, run.TookSeveralTries)), least: 0.6);
         board.Report("fights_of_15_to_90_s_share", runs.Min(run => Share(run.Diary.Bouts, IsOfGoodLength)), least: 0.7);
         board.Report("final_gang", runs.Min(run => run.Diary.Conquests.LastOrDefault().Gang), least: 20);
         board.Report("poorest_level_up_s", runs.Min(run => run.Diary.LevelUpWorths.DefaultIfEmpty().Min()), least: 5);
@@ -62,8 +62,6 @@ static class Pace
     static void ReportWorst(Scoreboard board, string name, IEnumerable<double> values, double least, double most) =>
         board.Report(name, values.MaxBy(value => Math.Abs(value - (least + most) / 2)), least, most);
 
-    static IEnumerable<Conquest> Conquests(List<Playthrough> runs) => runs.SelectMany(run => run.Diary.Conquests).DefaultIfEmpty();
-
     static double Share<T>(IReadOnlyCollection<T> items, Func<T, bool> holds) => items.Count(holds) / (double)items.Count;
 
     static void PrintDiary(Playthrough run)
@@ -72,7 +70,7 @@ static class Pace
         Console.Error.WriteLine($"{"",-14} {"minute",6} {"gold/s",9} {"level",5} {"gang",4} {"wait",4}  fights");
         foreach (var (index, (name, at, income, level, gang, wait)) in run.Diary.Conquests.Index())
         {
-            var fights = string.Join(' ', run.Diary.Bouts.Where(bout => bout.Business == index).Select(bout => (int)bout.Seconds));
+            var fights = string.Join(' ', run.BoutsAt(index).Select(bout => (int)bout.Seconds));
             Console.Error.WriteLine($"{name,-14} {at / Minute,6:0.0} {income,9:G3} {level,5} {gang,4} {wait,4:0}  {fights}");
         }
     }

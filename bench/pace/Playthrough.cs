@@ -31,7 +31,7 @@ sealed class Playthrough
         player.PlayUntil(() => Array.TrueForAll(world.BoosterManager.Boosters, booster => booster.Own), EncoreSeconds);
         NeverBought =
         [
-            .. world.UpgradableManager.Upgradables.Where(upgrade => upgrade.CurrentLevel.Value == 1).Select(upgrade => upgrade.Key),
+            .. world.UpgradableManager.Upgradables.Where(upgrade => upgrade.CurrentLevel == 1).Select(upgrade => upgrade.Key),
             .. world.BoosterManager.Boosters.Where(booster => !booster.Own).Select(booster => booster.Key),
         ];
 
@@ -64,7 +64,9 @@ sealed class Playthrough
     public double SecondsToConquer(int business) =>
         business < Diary.Conquests.Count ? Diary.Conquests[business].At : double.PositiveInfinity;
 
-    public int TriesAt(int business) => Diary.Bouts.Count(bout => bout.Business == business);
+    public IEnumerable<Bout> BoutsAt(int business) => Diary.Bouts.Where(bout => bout.Business == business);
+
+    public bool TookSeveralTries(int business) => BoutsAt(business).Count() > 1;
 
     static double[] Holdings(World world) =>
     [

@@ -8,7 +8,7 @@ sealed class Adviser(World world)
     /// <summary>A purchase may take this many times as long to pay for itself as the next unlock takes to save for.</summary>
     const double PatiencePerUnlock = 6;
 
-    const double LeastPatience = 120;
+    const double LeastPatience = 45;
     const double PatienceOnceWon = 3600;
 
     /// <summary>About what blows bring in, before any business pays.</summary>
@@ -28,9 +28,9 @@ sealed class Adviser(World world)
     readonly UpgradableManager gang = world.UpgradableManager;
 
     /// <summary>Gold a second, if everything is collected at once.</summary>
-    public double Income => Math.Max(LeastIncome, world.Businesses.Where(shop => shop.Conquered).Sum(shop => shop.EffectiveValue.Value));
+    public double Income => Math.Max(LeastIncome, IncomeOf(world.Businesses));
 
-    /// <summary>The offer that pays for itself soonest, affordable or not. Null when saving for the next unlock is wiser.</summary>
+    /// <summary>What pays for itself soonest, affordable or not. Null when saving for the next unlock is wiser.</summary>
     public Offer? Best()
     {
         var income = Income;
@@ -40,6 +40,8 @@ sealed class Adviser(World world)
         return Levels(income).Concat(Boosters(income)).Concat(GangUpgrades(income))
             .Where(offer => offer.Payback < patience).OrderBy(offer => offer.Payback).Cast<Offer?>().FirstOrDefault();
     }
+
+    static double IncomeOf(Business[] shops) => shops.Sum(shop => shop.Conquered ? shop.EffectiveValue.Value : 0);
 
     static double Payback(double price, double gain, double income) => price / income + price / gain;
 
@@ -71,7 +73,7 @@ sealed class Adviser(World world)
         (BoosterData.BoostInfo.BoostType.GoldMultiplier, Business shop) =>
             shop.EffectiveValue.Value * (booster.Info.Multiplier.Value - 1),
         (BoosterData.BoostInfo.BoostType.GoldMultiplier, Block block) =>
-            block.Businesses.Sum(shop => shop.EffectiveValue.Value) * (booster.Info.Multiplier.Value - 1),
+            IncomeOf(block.Businesses) * (booster.Info.Multiplier.Value - 1),
         _ => 0,
     };
 
@@ -94,12 +96,14 @@ sealed class Adviser(World world)
         }
     }
 
-    /// <summary>Damage a second times hp, which is what the gang deals before it falls, with one upgrade a level higher.</summary>
+    /// <summary>Damage a second times hp, a measure of what the gang deals before it falls.</summary>
+    /// <param name="raised">Counts a level higher than it is.</param>
     double Strength(Upgradable? raised)
     {
         var (damage, hp, speed) =
             (ValueOf(gang.GangsterDamageUpgradable), ValueOf(gang.GangsterHpUpgradable), ValueOf(gang.GangsterSpeedUpgradable));
-        var (chance, critical) = (ValueOf(gang.GangsterCriticalChanceUpgradable), ValueOf(gang.GangsterCriticalMultiplierUpgradable));
+        var (chance, critical) =
+            (ValueOf(gang.GangsterCriticalChanceUpgradable), ValueOf(gang.GangsterCriticalMultiplierUpgradable));
         var (totalDamage, totalHp) = (0.0, 0.0);
         foreach (var member in gang.GangsterCountUpgradable.Gangsters.AsSpan(0, (int)ValueOf(gang.GangsterCountUpgradable)))
         {

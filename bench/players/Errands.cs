@@ -6,7 +6,7 @@ using Ostrel;
 
 namespace Hollowmere.Bench;
 
-/// <summary>Knows the way to everything that can be bought or collected. Each call is one move, and false if none was made.</summary>
+/// <summary>Knows the way to whatever can be bought or collected. A call makes one move, or returns false.</summary>
 sealed class Errands(TestGame game, Hand hand)
 {
     public const int BoostersListed = 5;

@@ -13,7 +13,8 @@ sealed class Hand(TestGame game)
     const double InterstitialSeconds = 3;
 
     /// <summary>Where a tap or a drag may find bare street, as shares of the screen.</summary>
-    static readonly Vector2[] Spots = [new(0.5f, 0.45f), new(0.65f, 0.36f), new(0.3f, 0.36f), new(0.75f, 0.5f), new(0.25f, 0.55f)];
+    static readonly Vector2[] Spots =
+        [new(0.5f, 0.45f), new(0.65f, 0.36f), new(0.3f, 0.36f), new(0.75f, 0.5f), new(0.25f, 0.55f)];
 
     public event Action? FramePassed;
 

@@ -48,7 +48,7 @@ sealed class SensiblePlayer
 
     bool WantsVideo => watchesVideos && Mediation.IsRewardedAvailable;
 
-    /// <summary>Asks <paramref name="done"/> after every frame, and ends the move in which it held. False if time ran out.</summary>
+    /// <summary>Asks after every frame, and stops after the move in which the answer was yes. False if time ran out.</summary>
     public bool PlayUntil(Func<bool> done, double limitSeconds)
     {
         var (isDone, end) = (done(), Seconds + limitSeconds);
@@ -100,7 +100,9 @@ sealed class SensiblePlayer
             return errands.PressInHud("Next") || errands.PressInHud("Zoom");
         if (!game.Battle.IsBattleSetup)
             return false;
-        return target.Unlocked ? errands.PressInHud("Fight") : game.World.Gold >= target.UnlockCost && errands.PressInHud("Unlock");
+        return target.Unlocked
+            ? errands.PressInHud("Fight")
+            : game.World.Gold >= target.UnlockCost && errands.PressInHud("Unlock");
     }
 
     bool TakeVideo() => WantsVideo && (CatchFairy() || VideoOffers.Any(errands.PressInHud) || Spin());

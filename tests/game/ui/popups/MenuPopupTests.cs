@@ -10,7 +10,7 @@ public class MenuPopupTests
     [Fact]
     public void Every_gang_upgrade_of_the_popup_can_be_bought_and_tells_its_new_effect()
     {
-        using var game = Begin();
+        using var game = Begin(Towns.TwoBlocks);
         game.Open(Popups.ShowUpgradePopup);
         Assert.True(IsGrey(nameof(UpgradePopup), "Buy"));
         game.World.AddGold(1e5);
@@ -22,7 +22,7 @@ public class MenuPopupTests
         Assert.All(game.World.UpgradableManager.upgradablesInPopup, upgrade => Assert.Equal(2, upgrade.CurrentLevel.Value));
         HashSet<string> effects =
         [
-            "Room for 6 in the gang", "61.2 blows a minute", "6.5% of blows are critical", "Critical blows deal ×2.1",
+            "Room for 4 in the gang", "68.6 blows a minute", "25% of blows are critical", "Critical blows deal ×4",
             "Fights start by themselves",
         ];
         Assert.Superset(effects, game.TextsOf(nameof(UpgradePopup)).ToHashSet());
