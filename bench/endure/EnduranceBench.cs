@@ -28,7 +28,8 @@ static class EnduranceBench
         }
 
         var command = isShort ? "endure short" : "endure";
-        var failures = chosen.Sum(trial => Run(trial, choice.Length == 2 ? [seed] : [.. Enumerable.Range(1, trial.Seeds)], command));
+        var failures = chosen.Sum(trial =>
+            Run(trial, choice.Length == 2 ? [seed] : [.. Enumerable.Range(1, trial.Seeds)], command));
         Console.WriteLine($"failures {failures}");
         return Math.Min(failures, 1);
     }

@@ -14,7 +14,8 @@ static class Recovery
         for (var page = 0; page < 2 && game.CanPress($"{nameof(DebugCanvas)}/Close"); page++)
             game.Press($"{nameof(DebugCanvas)}/Close");
         Trial.Require(DebugCanvas.Instance is not { IsRunning: true }, "The debug overlay does not close.");
-        var isClear = new SensiblePlayer(game).PlayUntil(() => Errands.OpenPopup is null && game.CanPress("Upgrades"), SecondsToClose);
+        var isClear = new SensiblePlayer(game)
+            .PlayUntil(() => Errands.OpenPopup is null && game.CanPress("Upgrades"), SecondsToClose);
         Trial.Require(isClear, $"{Errands.OpenPopup?.Node.Name ?? "Something"} stays in the way.");
     }
 
@@ -46,7 +47,8 @@ static class Recovery
     // Saving up could take an hour, and being poor is not being stuck.
     static void CoverUnlock(TestGame game)
     {
-        if (game.Battle.IsBattleSetup && game.World.CurrentBusiness is { Unlocked: false, UnlockCost: var cost } && game.World.Gold < cost)
+        var cost = game.World.CurrentBusiness.UnlockCost;
+        if (game.Battle.IsBattleSetup && !game.World.CurrentBusiness.Unlocked && game.World.Gold < cost)
         {
             Scenes.Find<Ledger>()?.Open("gifts", cost);
             game.World.AddGold(cost);

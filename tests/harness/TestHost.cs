@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Hollowmere.Harness;
 
 /// <summary>A run without a window, on a manual clock and a fixed seed. Any exception that the run logs fails the test.</summary>
@@ -84,9 +86,8 @@ public partial class TestHost : IDisposable
     public void ForgetRecordings()
     {
         Log.Clear();
-        var (ads, analytics) = (Device.Ads, Device.Analytics);
-        System.Collections.IList[] notes =
-            [Audio.Played, Device.Native.Calls, ads.Loads, ads.Calls, analytics.AppEvents, analytics.Usage, analytics.GameMetrics];
+        var (ads, sent) = (Device.Ads, Device.Analytics);
+        IList[] notes = [Audio.Played, Device.Native.Calls, ads.Loads, ads.Calls, sent.AppEvents, sent.Usage, sent.GameMetrics];
         Array.ForEach(notes, list => list.Clear());
     }
 

@@ -9,7 +9,8 @@ namespace Hollowmere.Bench;
 /// <summary>The ways in which a file goes bad: on the disk, or in the hands of someone with an editor.</summary>
 static class Damage
 {
-    static readonly double[] Doubles = [double.NaN, double.PositiveInfinity, double.NegativeInfinity, -1, 0, 1e-300, 2, 1e300, -1e300];
+    static readonly double[] Doubles =
+        [double.NaN, double.PositiveInfinity, double.NegativeInfinity, -1, 0, 1e-300, 2, 1e300, -1e300];
     static readonly int[] Ints = [int.MinValue, -1, 0, 5000, int.MaxValue];
     static readonly string[] Texts = ["", "NaN", "Infinity", "-1", "1e30", "-1e300", "2147483647", "-2147483648", "{0}"];
 

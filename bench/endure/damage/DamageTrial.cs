@@ -5,7 +5,7 @@ using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Hollowmere.Bench;
 
-/// <summary>Damages one of the player's files. The game must start, make sense, fight and save, and keep what it cannot read.</summary>
+/// <summary>Damages one file. The game must start, make sense, fight and save, and keep what it cannot read.</summary>
 sealed class DamageTrial(int seeds) : Trial("damage", seeds)
 {
     const int FrameRate = 5;
@@ -15,7 +15,10 @@ sealed class DamageTrial(int seeds) : Trial("damage", seeds)
     public override void Run(int seed)
     {
         var dice = new Random(seed);
-        var device = Saves.DeviceWith(dice.Next(40) == 0 ? Saves.Late(dice) : dice.Next(1, Saves.Businesses / 3), seed, FrameRate);
+
+        // Mostly early saves, whose small gangs are the quickest to line up.
+        var conquests = dice.Next(10) == 0 ? Saves.Late(dice) : dice.Next(1, Saves.Businesses / 3);
+        var device = Saves.DeviceWith(conquests, seed, FrameRate);
         var files = device.Files.Contents;
         var name = dice.Next(2) == 0 ? Saves.WorldFile : Saves.Files[dice.Next(Saves.Files.Length)];
         var (kind, damaged) = Damage.Inflict(files[TestDevice.PathOf(name)], dice);

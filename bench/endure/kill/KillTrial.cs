@@ -47,7 +47,7 @@ sealed class KillTrial(int seeds) : Trial("kill", seeds)
         Require(landed > 0, "No kill landed inside a save.");
     }
 
-    /// <summary>Kills the game just after its save has first touched that file. Returns whether a file is half replaced.</summary>
+    /// <summary>Kills the game just after its save first touches that file. Returns whether a file is half replaced.</summary>
     bool Play(VirtualScreen screen, string? file, Random dice)
     {
         using var game = screen.Launch();
@@ -76,7 +76,8 @@ sealed class KillTrial(int seeds) : Trial("kill", seeds)
                 && (left.LastWriteTimeUtc >= launched || left.Name.EndsWith("-bak", StringComparison.Ordinal)));
     }
 
-    static long Stamp(string path) => Suffixes.Aggregate(0L, (stamp, suffix) => stamp * 31 + File.GetLastWriteTimeUtc(path + suffix).Ticks);
+    static long Stamp(string path) =>
+        Suffixes.Aggregate(0L, (stamp, suffix) => stamp * 31 + File.GetLastWriteTimeUtc(path + suffix).Ticks);
 
     // Sleeping would miss the whole save.
     static void Spin(TimeSpan longest, Func<bool> until)
@@ -92,7 +93,8 @@ sealed class KillTrial(int seeds) : Trial("kill", seeds)
         foreach (var path in Directory.EnumerateFiles(folder))
             device.Files.Contents[TestDevice.PathOf(Path.GetFileName(path))] = File.ReadAllBytes(path);
         using var game = TestGame.Start(device);
-        Require(!device.Files.Contents.Keys.Any(path => path.Contains("-corrupt", StringComparison.Ordinal)), "A file is corrupt.");
+        var corrupt = device.Files.Contents.Keys.FirstOrDefault(path => path.Contains("-corrupt", StringComparison.Ordinal));
+        Require(corrupt is null, $"A kill has left {corrupt}.");
         var savedAt = WorldDataManager.Instance.Select(0).DataStorage.LastActiveTime;
         return new Found(Standing.Of(game.World), savedAt, Settings.LaunchCount, !Settings.NoSpinFirstTime);
     }

@@ -71,7 +71,7 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
         secondsWithoutPopup += Popups.Current is null ? GameTime.Delta : 0;
         while (claims is [var oldest, ..] && oldest.Expiry < secondsWithoutPopup)
         {
-            Trial.Require(oldest.Amounts.Min() <= 2 * SlackAt(gold), $"{oldest.Amounts[0]} gold from {oldest.Reason} never came.");
+            Trial.Require(oldest.Amounts.Min() <= 2 * SlackAt(gold), $"Gold from {oldest.Reason} never came.");
             claims.RemoveAt(0);
         }
     }
@@ -102,7 +102,8 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
             $"{business.Name} was unlocked without being paid for.");
         business.OnConqueredEvent += _ =>
         {
-            Trial.Require(business is { Unlocked: true, Previous: null or { Conquered: true } }, $"{business.Name} fell while locked.");
+            Trial.Require(
+                business is { Unlocked: true, Previous: null or { Conquered: true } }, $"{business.Name} fell while locked.");
             trial.Count("conquests");
         };
     }
@@ -156,7 +157,8 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
     // Among equals a certain claim goes before a spin, which may have won something else.
     bool UseUp(double amount, double slack)
     {
-        if (claims.Where(claim => claim.Miss(amount) < slack).MinBy(claim => (claim.Miss(amount), claim.Amounts.Length)) is not { } best)
+        var best = claims.MinBy(claim => (claim.Miss(amount), claim.Amounts.Length));
+        if (best is null || best.Miss(amount) > slack)
             return false;
         trial.Count($"paid {best.Reason}");
         return claims.Remove(best);

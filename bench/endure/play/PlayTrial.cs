@@ -1,6 +1,6 @@
 namespace Hollowmere.Bench;
 
-/// <summary>Ten minutes of random play from a new, a middle or a late save, after which the game must still be playable.</summary>
+/// <summary>Ten minutes of random play from a new, middle or late save, after which the game must still be playable.</summary>
 sealed class PlayTrial(int seeds) : Trial("play", seeds)
 {
     const int Minutes = 10;

@@ -3,7 +3,7 @@ using Hollowmere.UI;
 
 namespace Hollowmere.Bench;
 
-/// <summary>Does whatever a hand and a machine can do to the game, in no order, under the eyes of a ledger and a watchdog.</summary>
+/// <summary>Does whatever a hand and a machine can do to the game, in no order, watched by a ledger and a watchdog.</summary>
 sealed class RandomPlayer : IDisposable
 {
     const int SmallestUsableHeight = 400;
@@ -98,7 +98,8 @@ sealed class RandomPlayer : IDisposable
         var found = Standing.Of(Game.World);
 
         // The first frame has run, in which a cycle may have come full.
-        var firstIncome = Game.World.Businesses.Where(shop => shop.AutoCollect && shop.CollectRatio <= 0).Sum(shop => shop.EffectiveIncome);
+        var firstIncome = Game.World.Businesses
+            .Where(shop => shop.AutoCollect && shop.CollectRatio <= 0).Sum(shop => shop.EffectiveIncome);
         Trial.Require(
             saved is null || (found.Continues(saved.Standing) && found.Gold <= (saved.Standing.Gold + firstIncome) * (1 + 1e-14)),
             $"The game saved {saved?.Standing} and came back with {found}.");
@@ -122,7 +123,8 @@ sealed class RandomPlayer : IDisposable
             Tap(Pick(inView));
     }
 
-    IEnumerable<Vector2> Shops() => Game.World.Businesses.Select(shop => Game.ScreenPointOf(shop.View.Node.Position + Vector3.Up));
+    IEnumerable<Vector2> Shops() =>
+        Game.World.Businesses.Select(shop => Game.ScreenPointOf(shop.View.Node.Position + Vector3.Up));
 
     static IEnumerable<Vector2> Fairies() =>
         Scenes.FindAll<FlyContainer>().Select(fairy => fairy.cam.WorldToScreen(fairy.Node.Position + Vector3.UnitY / 2).XY);

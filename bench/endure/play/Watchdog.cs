@@ -46,6 +46,6 @@ sealed class Watchdog : Component
         if (secondsUnchanged > LongestLull)
             throw new InvalidOperationException($"The battle for {world.CurrentBusiness.Name} is stuck in {battle.State}.");
         if (secondsWithoutButton > LongestWithoutButton)
-            throw new InvalidOperationException($"The gang waits at {world.CurrentBusiness.Name}, and no button starts the fight.");
+            throw new InvalidOperationException($"The gang waits at {world.CurrentBusiness.Name}, and no button shows.");
     }
 }

@@ -6,7 +6,8 @@ namespace Hollowmere.Bench;
 /// <summary>Counts what a run holds on to by walking all that it can reach, so that no list or event can hide a leak.</summary>
 static class Census
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> Links = new();
 
@@ -57,5 +58,8 @@ static class Census
     static bool CanLink(Type type) => !type.IsPrimitive && (!type.IsValueType || LinksOf(type).Length > 0);
 
     static FieldInfo[] LinksOf(Type type) => Links.GetOrAdd(type, static type =>
-        [.. type.BaseType is { } parent ? LinksOf(parent) : [], .. type.GetFields(Declared).Where(field => CanLink(field.FieldType))]);
+    [
+        .. type.BaseType is { } parent ? LinksOf(parent) : [],
+        .. type.GetFields(Declared).Where(field => CanLink(field.FieldType)),
+    ]);
 }

@@ -2,7 +2,7 @@ using Hollowmere.UI;
 
 namespace Hollowmere.Bench;
 
-/// <summary>One run of many hours, with random play and a last fight that is never won. What the run holds must level off.</summary>
+/// <summary>Hours of random play in one run, against defenders who never fall. What the run holds must level off.</summary>
 sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
 {
     const int FrameRate = 5;
@@ -33,7 +33,8 @@ sealed class SoakTrial(int hours) : Trial("soak", seeds: 1)
 
         // The first quarter fills the pools and caches. The least of a quarter leaves out what only came and went.
         var quarters = samples.Chunk(SamplesPerQuarter).ToArray();
-        var floors = samples[0].Keys.ToDictionary(name => name, name => Array.ConvertAll(quarters, quarter => quarter.Min(counts => counts[name])));
+        var floors = samples[0].Keys
+            .ToDictionary(name => name, name => Array.ConvertAll(quarters, quarter => quarter.Min(counts => counts[name])));
         foreach (var (name, floor) in floors)
             Console.WriteLine($"soak: {name} by quarter {string.Join(' ', floor)}");
         var growing = floors.Keys.Where(name => floors[name][3] > floors[name][1] * AllowedGrowth + AllowedExtra).ToList();

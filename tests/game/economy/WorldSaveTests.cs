@@ -87,7 +87,12 @@ public class WorldSaveTests
     {
         var device = DeviceWithSave(save =>
         {
-            save[key] = value switch { double amount => new SecuredDouble(amount), int level => new SecuredInt(level), _ => value };
+            save[key] = value switch
+            {
+                double amount => new SecuredDouble(amount),
+                int level => new SecuredInt(level),
+                _ => value,
+            };
             save["hp"] = new Upgradable.PersistentData { currentLevel = 4 };
         });
         var path = TestDevice.PathOf(Towns.SaveFile);
@@ -133,7 +138,7 @@ public class WorldSaveTests
     {
         var device = DeviceWithSave(save =>
         {
-            save.Gold = 100.7;
+            (save.Gold, save.LastActiveTime) = (100.7, nonsense);
             save["gang"] = new Upgradable.PersistentData { currentLevel = 0 };
             save["video-speed"] = new PowerUp.Data { endTime = nonsense };
             save["lemonade-cart"] = new Business.Data { collectRatio = nonsense, gangsters = [new() { hpRatio = nonsense }] };
