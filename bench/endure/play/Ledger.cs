@@ -21,6 +21,7 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
 
     readonly List<Claim> claims = [];
     readonly List<(double Amount, double Slack)> payments = [];
+    readonly Dictionary<RewardPopup, double[]> videoExtras = [];
     double gold;
     double lastSpent;
     double offlineDue;
@@ -45,7 +46,7 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
     public void OnVideoWatched()
     {
         if (Popups.Current is RewardPopup reward)
-            Open("tripled rewards", reward.Bonus * (RewardPopup.VideoFactor - 1));
+            Open("tripled rewards", videoExtras[reward] = [VideoExtra(reward), VideoExtra(reward)]);
         else if (Popups.Current is FairyPopup fairy)
             Open("fairies", fairy.BonusValue);
         else if (Popups.Current is SpinPopup)
@@ -119,6 +120,10 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
 
     void OnClosed(Popup popup)
     {
+        // Another absence can raise a bonus before word of its video arrives, and the video then triples all of it.
+        if (popup is RewardPopup reward && videoExtras.Remove(reward, out var extras))
+            extras[^1] = VideoExtra(reward);
+
         if (popup is LevelUpPopup)
         {
             Trial.Require(World.Level.Value == ++levelsPaid, $"The bonus for reaching level {World.Level} was paid again.");
@@ -163,6 +168,8 @@ sealed class Ledger(Trial trial, MemoryFiles disk, Ledger.Balance? carriedOver) 
         trial.Count($"paid {best.Reason}");
         return claims.Remove(best);
     }
+
+    static double VideoExtra(RewardPopup popup) => popup.Bonus * (RewardPopup.VideoFactor - 1);
 
     /// <summary>Payments are rounded to whole gold, and large sums lose their last digits.</summary>
     static double SlackAt(double sum) => 0.51 + sum * 1e-14;
