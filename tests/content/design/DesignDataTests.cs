@@ -53,7 +53,9 @@ public class DesignDataTests
     public void Every_fighter_can_reach_whom_it_attacks()
     {
         var fighters = town.GangsterDataDictionary.gangsters.Select(pair => pair.Data).ToList();
-        var widestTarget = fighters.Where(fighter => fighter.CanBeTarget).Max(fighter => fighter.Radius);
+
+        // The giant counts: a summon makes him a target, whatever his data says.
+        var widestTarget = fighters.Max(fighter => fighter.Radius);
 
         Assert.Equal(Enum.GetValues<GangsterType>(), fighters.Select(fighter => fighter.Type).Order());
         Assert.All(fighters, fighter =>

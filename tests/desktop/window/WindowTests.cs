@@ -21,9 +21,12 @@ public class WindowTests
             game.AwaitColor(Palette.Fight, fight, share: 0.25f);
             game.AwaitColor(Palette.Street, new Rect(street, street).Grown(20), share: 0.5f);
 
-            // A busy window manager holds clicks back, and those would follow the mouse if it moved on at once.
-            game.Click(street, times: 20);
-            game.Process.AwaitPrinted(Tapped, times: 20);
+            // One at a time: on a busy machine the window manager drops part of a burst, whatever program it is meant for.
+            for (var taps = 1; taps <= 20; taps++)
+            {
+                game.Click(street);
+                game.Process.AwaitPrinted(Tapped, taps);
+            }
             game.Click(fight.Center);
             game.Process.AwaitPrinted("Complete Level");
 

@@ -23,9 +23,9 @@ public sealed class GameWindow : IDisposable
 
     public (int Width, int Height) Size => Read($"getwindowgeometry --shell {id}", "WIDTH", "HEIGHT");
 
-    /// <summary>Each click is a press and a release with no time between them, or before the next.</summary>
-    public void Click(Vector2 point, int times = 1) =>
-        screen.Xdotool($"mousemove --window {id} {(int)point.X} {Size.Height - (int)point.Y} click --delay 0 --repeat {times} 1");
+    /// <summary>A press and a release with no time between them.</summary>
+    public void Click(Vector2 point) =>
+        screen.Xdotool($"mousemove --window {id} {(int)point.X} {Size.Height - (int)point.Y} click --delay 0 1");
 
     public Texture Picture()
     {
