@@ -4,6 +4,7 @@ using Hollowmere.Bench;
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["endure"] = EnduranceBench.Run,
+    ["speed"] = SpeedBench.Run,
     ["pace"] = Pace.Run,
 };
 

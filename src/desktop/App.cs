@@ -11,16 +11,16 @@ sealed class App : IDisposable
     readonly AudioDevice audio;
     readonly GlRenderer renderer;
     readonly Shell shell;
+    bool hasLoaded;
 
     public App(DataFolder folder)
     {
         // All this is unpacked while the window opens.
         var content = Task.Run(GameContent.Catalog);
-        Task.Run(() => (Fonts.Heavy.Atlas, Fonts.Plain.Atlas));
+        HeadStart.Begin();
         mixer.Prepare(Sounds.Music);
 
         window = new Window();
-        window.SetIcon(Icons.Logo.Crop());
         renderer = new GlRenderer(window.Gl);
         audio = new AudioDevice(mixer);
         shell = new Shell(Window.OpenInBrowser, new HostSetup
@@ -43,16 +43,16 @@ sealed class App : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        Action drawGame = renderer.DrawGame;
+        Action drawGame = DrawGame;
         Action drawOverlay = () => renderer.DrawOver(window.Viewport);
         try
         {
             while (!window.IsClosing && !shell.WantsToQuit)
             {
-                var wasAttended = IsAttended;
-                window.ReadEvents(shell.Input, wait: !wasAttended);
-                if (!wasAttended)
-                    pacer.Restart();
+                if (IsAttended)
+                    window.ReadEvents(shell.Input, wait: false);
+                else
+                    Rest(pacer);
 
                 var seconds = IsAttended ? pacer.WaitForFrame(AppOptions.Current.TargetFrameRate) : 0;
                 shell.StepGame(seconds, window.Viewport, IsAttended, drawGame);
@@ -77,5 +77,34 @@ sealed class App : IDisposable
         audio.Dispose();
         downloads.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Sleeps until the window has to be drawn again or the player is back.</summary>
+    void Rest(FramePacer pacer)
+    {
+        audio.Close();
+        window.ReadEvents(shell.Input, wait: true);
+        if (IsAttended)
+            audio.Open();
+        pacer.Restart();
+    }
+
+    void DrawGame()
+    {
+        if (!hasLoaded && Scenes.Active.Name == GameScene.Path)
+            FinishLoading();
+        renderer.DrawGame();
+    }
+
+    void FinishLoading()
+    {
+        hasLoaded = true;
+
+        // The atlas takes longest to unpack, so whatever needs it comes last.
+        window.SetIcon(Icons.Logo.Crop());
+        renderer.Preload(Icons.Logo.Texture, Fonts.Heavy, Fonts.Plain);
+
+        // Play allocates so little that the collector, left to itself, would sit on the leftovers of loading for hours.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -138,7 +138,7 @@ public static class Icons
 
     static FrozenDictionary<string, Sprite> Load()
     {
-        var atlas = Texture.Decode(Embedded.Read("atlas.png")) ?? throw new InvalidDataException("atlas.png is not a picture.");
+        var atlas = Texture.Packed(Embedded.Read("atlas.png"));
         using var regions = JsonDocument.Parse(Embedded.Read("atlas.json"));
         return regions.RootElement.EnumerateObject()
             .ToFrozenDictionary(entry => entry.Name, entry => new Sprite(entry.Name, atlas, ToRect(entry.Value)));

@@ -11,20 +11,41 @@ sealed unsafe class AudioDevice : IDisposable
     const int Channels = 2;
     const int FramesPerBlock = 256;
 
-    readonly SDL_AudioStream* stream;
+    /// <summary>Enough for a paused mixer to fade out, and for the device to play what it has been given.</summary>
+    static readonly TimeSpan DrainTime = TimeSpan.FromSeconds(0.1);
+
+    SDL_AudioStream* stream;
     GCHandle<AudioMixer> mixer;
 
     public AudioDevice(AudioMixer mixer)
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(this.mixer));
-        if (IsAvailable)
-            SDL_ResumeAudioStreamDevice(stream);
+            Open();
     }
 
     public bool IsAvailable => stream is not null;
+
+    /// <summary>For while the mixer is paused: even playing silence wakes the processor many times a second.</summary>
+    public void Close()
+    {
+        if (!IsAvailable)
+            return;
+        Thread.Sleep(DrainTime);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    public void Open()
+    {
+        if (IsAvailable)
+            return;
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(mixer);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
+        if (IsAvailable)
+            SDL_ResumeAudioStreamDevice(stream);
+    }
 
     public void Dispose()
     {

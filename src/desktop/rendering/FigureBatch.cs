@@ -25,8 +25,9 @@ sealed class FigureBatch(GL gl)
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             var (position, normal, color) = mesh.Vertices[i];
-            posed[i] = new MeshVertex(
-                Vector3.Transform(position, pose), Vector3.TransformNormal(normal, pose), recolours ? Recolour(color, greyness, tint) : color);
+            if (recolours)
+                color = Recolour(color, greyness, tint);
+            posed[i] = new MeshVertex(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, pose), color);
         }
         vertices.Advance(mesh.Vertices.Length);
     }

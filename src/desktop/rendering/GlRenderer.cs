@@ -4,7 +4,7 @@ using Texture = Hollowmere.Platform.Texture;
 
 namespace Hollowmere.Desktop;
 
-/// <summary>Draws the current run's cameras. The game's picture is kept, so that it can be shown again without a new frame.</summary>
+/// <summary>Draws the current run's cameras. The game's picture is kept, to be shown again without a new frame.</summary>
 sealed class GlRenderer(GL gl) : IRenderDevice
 {
     readonly MeshPass meshes = new(gl);
@@ -14,6 +14,14 @@ sealed class GlRenderer(GL gl) : IRenderDevice
     readonly Surface picture = new(gl);
     readonly Surface world = new(gl, hasDepth: true);
     readonly Dictionary<RenderTarget, Surface> targets = [];
+
+    /// <summary>Hands pictures to the driver ahead of their first use, so that our own copies can go.</summary>
+    public void Preload(Texture sprites, params ReadOnlySpan<Font> fonts)
+    {
+        paint.Bind(sprites, glyphs: null);
+        foreach (var font in fonts)
+            paint.Bind(sprites: null, font.Atlas);
+    }
 
     /// <summary>Draws a new picture of the game.</summary>
     public void DrawGame()

@@ -5,7 +5,7 @@ namespace Hollowmere.Desktop;
 /// <summary>Draws the lit, solid world.</summary>
 sealed class MeshPass(GL gl)
 {
-    /// <summary>Every wave in mesh.glsl repeats within this, so a value that grows for days can be wrapped without a jump.</summary>
+    /// <summary>Every wave in mesh.glsl repeats within this, so a value that grows for days wraps without a jump.</summary>
     const double WaterPeriod = 200 * Math.PI;
 
     readonly MeshStore store = new(gl);
@@ -63,7 +63,10 @@ sealed class MeshPass(GL gl)
     ShaderProgram Begin(Camera camera, bool water)
     {
         if (!programs.TryGetValue((Shadows, water), out var program))
-            programs[(Shadows, water)] = program = new ShaderProgram(gl, "mesh", $"SHADOWS {(int)Shadows}", water ? "WATER" : "LAND");
+        {
+            program = new ShaderProgram(gl, "mesh", $"SHADOWS {(int)Shadows}", water ? "WATER" : "LAND");
+            programs[(Shadows, water)] = program;
+        }
         var sun = Sun.Current;
         program.Use();
         program.Set("worldToClip", camera.WorldToClip);

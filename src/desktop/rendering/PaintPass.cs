@@ -49,18 +49,27 @@ sealed unsafe class PaintPass(GL gl)
         gl.Disable(EnableCap.DepthTest);
     }
 
+    /// <summary>A texture goes to the driver when it is first bound.</summary>
+    public void Bind(Texture? sprites, Texture? glyphs)
+    {
+        Bind(SpriteUnit, sprites);
+        Bind(GlyphUnit, glyphs);
+    }
+
     // A software renderer runs every branch for every pixel, so a batch gets a program without the ones it has no use for.
     void Prepare(PaintBatch batch)
     {
         var needs = (Sprites: batch.Sprites is not null, Glyphs: batch.Glyphs is not null);
         if (!programs.TryGetValue(needs, out var program))
-            programs[needs] = program = new ShaderProgram(gl, "paint", $"SPRITES {(needs.Sprites ? 1 : 0)}", $"GLYPHS {(needs.Glyphs ? 1 : 0)}");
+        {
+            program = new ShaderProgram(gl, "paint", $"SPRITES {(needs.Sprites ? 1 : 0)}", $"GLYPHS {(needs.Glyphs ? 1 : 0)}");
+            programs[needs] = program;
+        }
         program.Use();
         program.Set("worldToClip", worldToClip);
         program.Set("sprites", SpriteUnit);
         program.Set("glyphs", GlyphUnit);
-        Bind(SpriteUnit, batch.Sprites);
-        Bind(GlyphUnit, batch.Glyphs);
+        Bind(batch.Sprites, batch.Glyphs);
     }
 
     void Bind(int unit, Texture? texture)
@@ -71,12 +80,24 @@ sealed unsafe class PaintPass(GL gl)
         if (!isLoaded)
             textures[texture] = handle = gl.GenTexture();
         gl.UseTexture(unit, handle);
-        if (!isLoaded)
-            Upload(texture, mipmapped: unit == SpriteUnit);
+        if (isLoaded)
+            return;
+        if (unit == SpriteUnit)
+            UploadSprites(texture);
+        else
+            UploadGlyphs(texture);
+        texture.Unload();
+    }
+
+    void UploadGlyphs(Texture texture)
+    {
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        gl.SetSampling(TextureMinFilter.Linear);
     }
 
     // Premultiplied, so that clear pixels lend no colour to their neighbours; a row at a time, to need no second copy.
-    void Upload(Texture texture, bool mipmapped)
+    void UploadSprites(Texture texture)
     {
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -84,11 +105,10 @@ sealed unsafe class PaintPass(GL gl)
         for (var y = 0; y < texture.Height; y++)
         {
             Premultiply(texture.Pixels.AsSpan(y * row.Length, row.Length), row);
-            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, y, (uint)texture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
-        gl.SetSampling(mipmapped ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear);
-        if (!mipmapped)
-            return;
+        gl.SetSampling(TextureMinFilter.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMip);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -10,7 +10,9 @@ static unsafe class Locale
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var language = count > 0 && locales is not null ? Named(Text(locales[0]->language), Text(locales[0]->country)) : Language.Unknown;
+        var language = count > 0 && locales is not null
+            ? Named(Text(locales[0]->language), Text(locales[0]->country))
+            : Language.Unknown;
         SDL_free(locales);
         return language;
 

@@ -41,7 +41,8 @@ sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var scale = FittingScale();
         handle = SDL_CreateWindow(Title, (int)(PreferredWidth * scale), (int)(PreferredHeight * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null || SDL_GL_CreateContext(handle) is null)
             throw new StartupException($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
@@ -99,7 +100,8 @@ sealed unsafe class Window : IDisposable
     {
         fixed (byte* pixels = picture.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -120,7 +122,9 @@ sealed unsafe class Window : IDisposable
         SDL_Rect desktop;
         var display = SDL_GetPrimaryDisplay();
         var wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
-        return SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * LargestShare / PreferredHeight) : wanted;
+        return SDL_GetDisplayUsableBounds(display, &desktop)
+            ? Math.Min(wanted, desktop.h * LargestShare / PreferredHeight)
+            : wanted;
     }
 
     static void CloseFromMainLoop(PosixSignalContext signal)

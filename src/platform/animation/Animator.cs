@@ -35,8 +35,6 @@ public sealed class Animator : Component
     /// <summary>As <see cref="Play"/>, but the pose passes over gradually.</summary>
     public void CrossFade(string state, float seconds, int layer = 0) => layers[layer].Enter(set.Find(state, layer), seconds);
 
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Blend.Clamp01(weight);
 
     public float GetFloat(string name) => parameters[PlaceOf(name)];

@@ -36,7 +36,7 @@ public sealed class Host : IDisposable
 
     internal HostSetup Setup => setup;
 
-    /// <summary>The current run's one <typeparamref name="T"/>, made on first use. Static facades keep their state in it.</summary>
+    /// <summary>The current run's one <typeparamref name="T"/>, made on first use. Facades keep their state in it.</summary>
     public static T State<T>() where T : class, new() => Current.states.Get<T>();
 
     /// <summary>As <see cref="State{T}"/>, for code that also works outside a run, where it gives null.</summary>

@@ -7,7 +7,7 @@ public static class Picking
     public static Graphic? GraphicAt(Vector2 screenPoint)
     {
         Graphic? topmost = null;
-        var painted = new List<PaintedRenderer>();
+        var painted = Host.State<State>().Painted;
         foreach (var camera in Camera.All)
         {
             var ray = camera.RayThrough(screenPoint);
@@ -53,4 +53,10 @@ public static class Picking
 
     static bool Touches(Node node, Ray ray) =>
         node is RectNode rect && rect.PointOn(ray) is { } point && rect.Rect.Contains(point);
+
+    sealed class State
+    {
+        /// <summary>Kept for its room: a fight shows hundreds of things, and each tap searches them several times.</summary>
+        public readonly List<PaintedRenderer> Painted = [];
+    }
 }

@@ -4,7 +4,8 @@ namespace Hollowmere.Platform;
 public static class Physics
 {
     /// <summary>The nearest hit.</summary>
-    public static RayHit? Raycast(Ray ray, float length, int layers) => RaycastAll(ray, length, layers) is [var first, ..] ? first : null;
+    public static RayHit? Raycast(Ray ray, float length, int layers) =>
+        RaycastAll(ray, length, layers) is [var first, ..] ? first : null;
 
     /// <summary>Every hit, nearest first.</summary>
     public static List<RayHit> RaycastAll(Ray ray, float length, int layers)

@@ -48,7 +48,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+            var view = Matrix4x4.CreateTranslation(-Node.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
             var size = ViewSizeAt(Near);
             var projection = Orthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, Near, Far)
@@ -58,8 +59,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>The width and height of the world that the view takes in at a distance.</summary>
-    public Vector2 ViewSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+    public Vector2 ViewSizeAt(float distance) => new Vector2(Aspect, 1) * 2
+        * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     public Vector3 WorldToViewport(Vector3 world)
     {

@@ -25,7 +25,8 @@ public readonly struct Wait
 
     internal Routine? Other { get; }
 
-    public static Wait Seconds(float seconds, bool realtime = false) => new(realtime ? WaitKind.RealTime : WaitKind.GameTime, seconds);
+    public static Wait Seconds(float seconds, bool realtime = false) =>
+        new(realtime ? WaitKind.RealTime : WaitKind.GameTime, seconds);
 
     public static Wait RealSeconds(float seconds) => Seconds(seconds, realtime: true);
 

@@ -29,8 +29,8 @@ public static class Scenes
         node.SyncActive();
     }
 
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        Searched(includeInactive).Select(root => root.FindInChildren<T>(includeInactive)).FirstOrDefault(match => match is not null);
+    public static T? Find<T>(bool includeInactive = false) where T : class => Searched(includeInactive)
+        .Select(root => root.FindInChildren<T>(includeInactive)).FirstOrDefault(match => match is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

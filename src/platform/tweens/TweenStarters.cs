@@ -27,11 +27,6 @@ public static class TweenStarters
             node, () => node.LocalRotation, value => node.LocalRotation = value, Quaternion.Euler(angles), seconds,
             static (from, to, t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
 
-        /// <summary>Turns through every degree to the local <paramref name="angles"/>: 720 is two full turns.</summary>
-        public ValueTween<Vector3> TweenSpin(Vector3 angles, float seconds) => new(
-            node, () => node.LocalRotation.Angles, value => node.LocalRotation = Quaternion.Euler(value), angles, seconds,
-            Vector3.Lerp);
-
         /// <summary>Leaps to a point in arcs that rise <paramref name="power"/> above the straight way there.</summary>
         public Tween TweenJump(Vector3 to, float power, int jumps, float seconds) => new ValueTween<Vector3>(
             node, () => node.Position, value => node.Position = value, to, seconds, (from, end, t) =>

@@ -95,7 +95,8 @@ public class WindowTests
         using var game = TestGame.Start();
         game.RunUntil(() => game.CanPress("Fight"));
         game.Run(1);
-        return (((RectNode)Scenes.FindNode("Fight")!).ScreenRect, game.ScreenPointOf(TownPlan.Field(0, 0) + new Vector3(2, 0, -4)));
+        var fight = (RectNode)Scenes.FindNode("Fight")!;
+        return (fight.ScreenRect, game.ScreenPointOf(TownPlan.Field(0, 0) + new Vector3(2, 0, -4)));
     }
 
     static void Refuses(string reason, ChildProcess game)

@@ -37,7 +37,7 @@ public sealed class ChildProcess : IDisposable
         while (!done())
         {
             if (waited.Elapsed > Patience)
-                throw new TimeoutException($"Waited in vain for {what}.\n{string.Join('\n', Output.TakeLast(20).Concat(Errors))}");
+                throw new TimeoutException(string.Join('\n', [$"Waited in vain for {what}.", .. Output.TakeLast(20), .. Errors]));
             Thread.Sleep(50);
         }
     }

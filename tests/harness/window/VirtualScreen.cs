@@ -11,10 +11,10 @@ public sealed class VirtualScreen : IDisposable
     readonly ChildProcess server;
     readonly ChildProcess manager;
 
-    public VirtualScreen(params string[] serverOptions)
+    public VirtualScreen()
     {
         server = new ChildProcess("Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, .. serverOptions]);
+            ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName]);
         server.Await("the display's number", () => !server.Output.IsEmpty);
         Name = $":{server.Output.First()}";
         manager = new ChildProcess("openbox", [], ("DISPLAY", Name));

@@ -96,15 +96,12 @@ public class TweenTests
         Allocations.NoneIn(run, frames: 100);
     }
 
-    [Theory]
-    [InlineData(true, -1728)]
-    [InlineData(false, 72)]
-    public void A_spin_shows_every_turn_and_a_rotation_takes_the_short_way(bool spin, float expected)
+    [Fact]
+    public void A_rotation_takes_the_short_way()
     {
         using var run = new TestHost();
         var (turned, last, angles) = (0f, 0f, new Vector3(0, 0, 72 - 1800));
-        Tween tween = spin ? node.TweenSpin(angles, 1.5f) : node.TweenRotation(angles, 1.5f);
-        tween.WithEase(Curve.Linear(3)).OnUpdate(() =>
+        node.TweenRotation(angles, 1.5f).WithEase(Curve.Linear(3)).OnUpdate(() =>
         {
             turned += MathF.IEEERemainder(node.LocalRotation.Angles.Z - last, 360);
             last = node.LocalRotation.Angles.Z;
@@ -112,7 +109,7 @@ public class TweenTests
 
         run.Run(2);
 
-        Assert.Equal(expected, turned, 0.1f);
+        Assert.Equal(72, turned, 0.1f);
     }
 
     [Fact]

@@ -45,7 +45,8 @@ float sunAt(float x, float y)
 void main()
 {
 #if SHADOWS == 2
-    float sun = (sunAt(0.0, 0.0) + sunAt(0.4, 1.0) + sunAt(1.0, -0.4) + sunAt(-0.4, -1.0) + sunAt(-1.0, 0.4)) / 5.0;
+    // Each look-up already blends four texels, and costs a software renderer a tenth of its frame.
+    float sun = (sunAt(0.4, 0.25) + sunAt(-0.4, -0.25)) / 2.0;
 #elif SHADOWS == 1
     float sun = sunAt(0.0, 0.0);
 #else

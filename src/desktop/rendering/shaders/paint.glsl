@@ -41,7 +41,7 @@ void main()
 
 #if GLYPHS
     float ramp = length(across * vec2(textureSize(glyphs, 0))) * fieldPerTexel;
-    float letter = clamp((texture(glyphs, uv).a - shape.x) / ramp + 0.5, 0.0, 1.0);
+    float letter = clamp((texture(glyphs, uv).r - shape.x) / ramp + 0.5, 0.0, 1.0);
     texel = kind == 1.0 ? vec4(letter) : texel;
 #endif
 #if SPRITES

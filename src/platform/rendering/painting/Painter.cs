@@ -91,7 +91,7 @@ public sealed class Painter
         Color ColorAt(float y) => Color.Lerp(bottom, top, Blend.Clamp01((y - area.Min.Y) / area.Height));
     }
 
-    /// <summary>Triangles of any shape. The uvs are shares of the sprite's size; without a sprite the colours are plain.</summary>
+    /// <summary>Triangles of any shape. The uvs are shares of the sprite's size; without one the colours are plain.</summary>
     public void Triangles(Sprite? sprite, ReadOnlySpan<Corner> corners, ReadOnlySpan<int> triangles)
     {
         Use(sprite?.Texture, null);
@@ -120,8 +120,8 @@ public sealed class Painter
         Add(new Vector3(area.Max.X, area.Min.Y, 0), new Vector2(uv.Max.X, uv.Min.Y), bottom, shape, kind);
     }
 
-    void Add(Vector3 position, Vector2 uv, Color color, Vector4 shape, PaintKind kind) =>
-        vertices.Add(new PaintVertex(Vector3.Transform(position, Transform), uv, color.WithAlpha(color.A * Alpha).Packed, shape, kind));
+    void Add(Vector3 position, Vector2 uv, Color color, Vector4 shape, PaintKind kind) => vertices.Add(
+        new PaintVertex(Vector3.Transform(position, Transform), uv, color.WithAlpha(color.A * Alpha).Packed, shape, kind));
 
     void Index(ReadOnlySpan<int> triangles)
     {

@@ -62,7 +62,8 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : PaintedRenderer
         var color = recipe.Colors[(int)(dice.Next() * recipe.Colors.Count)];
 
         var half = recipe.Sprite.Region.Size * (size / recipe.Sprite.Region.Height / 2);
-        painter.Transform = Matrix4x4.CreateFromQuaternion(facing * Quaternion.Euler(0, 0, angle)) with { Translation = position };
+        var turn = Matrix4x4.CreateFromQuaternion(facing * Quaternion.Euler(0, 0, angle));
+        painter.Transform = turn with { Translation = position };
         painter.Sprite(recipe.Sprite, new Rect(-half, half), color.WithAlpha(color.A * recipe.Fade.Evaluate(life)));
     }
 

@@ -15,7 +15,8 @@ public sealed class Sprite(string name, Texture texture, Rect region, Edges bord
     public Edges Border => border;
 
     /// <summary>The texture coordinate of a point from (0, 0) at the sprite's bottom left to (1, 1) at its top right.</summary>
-    public Vector2 UvAt(Vector2 share) => region.PointAt(new Vector2(share.X, 1 - share.Y)) / new Vector2(texture.Width, texture.Height);
+    public Vector2 UvAt(Vector2 share) =>
+        region.PointAt(new Vector2(share.X, 1 - share.Y)) / new Vector2(texture.Width, texture.Height);
 
     /// <summary>A copy of just this sprite's pixels.</summary>
     public Texture Crop()

@@ -4,10 +4,15 @@ using StbImageWriteSharp;
 
 namespace Hollowmere.Platform;
 
-/// <summary>A picture in memory: red, green, blue and straight alpha bytes, top row first. Fixed once it has been drawn.</summary>
-public sealed class Texture(int width, int height, byte[] pixels)
+/// <summary>A picture in memory: red, green, blue and straight alpha bytes, top row first. Fixed once drawn.</summary>
+/// <param name="makePixels">Called when the pixels are first needed, and again after <see cref="Unload"/>.</param>
+public sealed class Texture(int width, int height, Func<byte[]> makePixels)
 {
     const int LargestSide = 8192;
+
+    Lazy<byte[]> pixels = new(makePixels);
+
+    public Texture(int width, int height, byte[] pixels) : this(width, height, () => pixels) { }
 
     public Texture(int width, int height) : this(width, height, new byte[width * height * 4]) { }
 
@@ -15,12 +20,12 @@ public sealed class Texture(int width, int height, byte[] pixels)
 
     public int Height => height;
 
-    public byte[] Pixels => pixels;
+    public byte[] Pixels => pixels.Value;
 
     public Color this[int x, int y]
     {
-        get => Color.Unpack(BinaryPrimitives.ReadUInt32LittleEndian(pixels.AsSpan((y * width + x) * 4)));
-        set => BinaryPrimitives.WriteUInt32LittleEndian(pixels.AsSpan((y * width + x) * 4), value.Packed);
+        get => Color.Unpack(BinaryPrimitives.ReadUInt32LittleEndian(Pixels.AsSpan((y * width + x) * 4)));
+        set => BinaryPrimitives.WriteUInt32LittleEndian(Pixels.AsSpan((y * width + x) * 4), value.Packed);
     }
 
     /// <summary>Reads a PNG or JPEG file. Null when the bytes are no picture, or one of absurd size.</summary>
@@ -28,7 +33,8 @@ public sealed class Texture(int width, int height, byte[] pixels)
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            var info = ImageInfo.FromStream(new MemoryStream(file));
+            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
@@ -39,10 +45,20 @@ public sealed class Texture(int width, int height, byte[] pixels)
         }
     }
 
+    /// <summary>For a file that is known to be sound. It stays packed until its pixels are needed.</summary>
+    public static Texture Packed(byte[] file)
+    {
+        var info = ImageInfo.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("This is not a picture.");
+        return new Texture(info.Width, info.Height, () => Decode(file)!.Pixels);
+    }
+
+    /// <summary>Lets go of pixels that can be made again, for when the graphics driver has its own copy.</summary>
+    public void Unload() => pixels = new(makePixels);
+
     public byte[] EncodePng()
     {
         using var file = new MemoryStream();
-        new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new ImageWriter().WritePng(Pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
         return file.ToArray();
     }
 }

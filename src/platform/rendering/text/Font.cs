@@ -2,7 +2,7 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Hollowmere.Platform;
 
-/// <summary>A typeface, measured in ems. Its glyphs are distance fields, which stay sharp and can be outlined at any size.</summary>
+/// <summary>A typeface, measured in ems. Its glyphs are distance fields, sharp and easy to outline at any size.</summary>
 public sealed class Font
 {
     /// <summary>How far outside a glyph its distance field reaches, and so the widest outline.</summary>
@@ -50,30 +50,43 @@ public sealed class Font
     internal Picture PictureOf(char character) => baked.Value.Pictures[IndexOf(character)];
 
     static int IndexOf(char character) =>
-        character is >= ' ' and <= '~' ? character - ' ' : Characters.IndexOf(character) is >= 0 and var index ? index : '?' - ' ';
+        character is >= ' ' and <= '~' ? character - ' '
+        : Characters.IndexOf(character) is >= 0 and var index ? index
+        : '?' - ' ';
 
     (Texture, Picture[]) Bake()
     {
         var fields = new Field[glyphIds.Length];
         Parallel.For(0, fields.Length, i => fields[i] = Rasterise(glyphIds[i]));
 
-        var atlas = new Texture(AtlasWidth, AtlasHeight);
+        var corners = new int[fields.Length];
         var atlasSize = new Vector2(AtlasWidth, AtlasHeight);
         var pictures = new Picture[fields.Length];
         var (x, y, rowHeight) = (0, 0, 0);
         for (var i = 0; i < fields.Length; i++)
         {
-            var (distances, width, height, left, top) = fields[i];
+            var (_, width, height, left, top) = fields[i];
             if (x + width > AtlasWidth)
                 (x, y, rowHeight) = (0, y + rowHeight + 1, 0);
-            for (var pixel = 0; pixel < distances.Length; pixel++)
-                atlas.Pixels[((y + pixel / width) * AtlasWidth + x + pixel % width) * 4 + 3] = distances[pixel];
+            corners[i] = y * AtlasWidth + x;
             pictures[i] = new Picture(
                 new Rect(new Vector2(left, -top - height) / PixelsPerEm, new Vector2(left + width, -top) / PixelsPerEm),
                 new Rect(new Vector2(x, y + height) / atlasSize, new Vector2(x + width, y) / atlasSize));
             (x, rowHeight) = (x + width + 1, Math.Max(rowHeight, height));
         }
-        return (atlas, pictures);
+        return (new Texture(AtlasWidth, AtlasHeight, () => Assemble(fields, corners)), pictures);
+    }
+
+    /// <summary>The distances go into the red channel, which is all that the renderer keeps of a font.</summary>
+    static byte[] Assemble(Field[] fields, int[] corners)
+    {
+        var pixels = new byte[AtlasWidth * AtlasHeight * 4];
+        foreach (var ((distances, width, _, _, _), corner) in fields.Zip(corners))
+        {
+            for (var i = 0; i < distances.Length; i++)
+                pixels[(corner + i / width * AtlasWidth + i % width) * 4] = distances[i];
+        }
+        return pixels;
     }
 
     unsafe Field Rasterise(int glyphId)

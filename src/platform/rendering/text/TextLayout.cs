@@ -50,10 +50,11 @@ sealed class TextLayout
             painter.Transform = (Matrix4x4.Identity with { M21 = ItalicSlant }) * painter.Transform;
         var growth = style.FontStyle.HasFlag(FontStyle.Bold) ? BoldGrowth : 0;
         var outline = style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A * color.A);
+        var dropped = area.Moved(new Vector2(0, -style.Drop * size));
 
         // All outlines go under all letters, or each would bite into its neighbour.
         if (style.Drop > 0)
-            PaintLetters(painter, area.Moved(new Vector2(0, -style.Drop * size)), alignment, size, outline, growth + style.Outline);
+            PaintLetters(painter, dropped, alignment, size, outline, growth + style.Outline);
         if (style.Outline > 0)
             PaintLetters(painter, area, alignment, size, outline, growth + style.Outline);
         PaintLetters(painter, area, alignment, size, color, growth);
