@@ -3,6 +3,7 @@ using Hollowmere.Bench;
 // Each command takes the rest of the arguments and returns the exit code.
 var commands = new Dictionary<string, Func<string[], int>>
 {
+    ["endure"] = EnduranceBench.Run,
     ["speed"] = SpeedBench.Run,
     ["pace"] = Pace.Run,
 };

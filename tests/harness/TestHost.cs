@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Hollowmere.Harness;
 
 /// <summary>A run without a window, on a manual clock and a fixed seed. Any exception that the run logs fails the test.</summary>
@@ -78,6 +80,15 @@ public partial class TestHost : IDisposable
         Device.Clock.Advance(seconds);
         Host.SetPaused(false);
         ThrowOnFailures();
+    }
+
+    /// <summary>Empties the harness's own notes, which in a run of hours would pass for a leak.</summary>
+    public void ForgetRecordings()
+    {
+        Log.Clear();
+        var (ads, sent) = (Device.Ads, Device.Analytics);
+        IList[] notes = [Audio.Played, Device.Native.Calls, ads.Loads, ads.Calls, sent.AppEvents, sent.Usage, sent.GameMetrics];
+        Array.ForEach(notes, list => list.Clear());
     }
 
     public void Dispose()

@@ -18,6 +18,7 @@ public sealed partial class BattleController : Component
 
     Routine? setupRoutine;
     Routine? fightRoutine;
+    bool fightsOnceLinedUp;
 
     public enum BattleState
     {
@@ -81,6 +82,11 @@ public sealed partial class BattleController : Component
         if (IsBattleBegan || Business is not { Unlocked: true, Conquered: false })
             return;
 
+
+        // A beaten gang would lose again on the spot, and the wheel's prize with it.
+        fightsOnceLinedUp = IsLost(PlayerGangViews);
+        if (fightsOnceLinedUp)
+            return;
         StopBattle();
         fightRoutine = StartRoutine(IEBattleBegin(Business));
     }
@@ -160,6 +166,8 @@ public sealed partial class BattleController : Component
             yield return Wait.Seconds(CheckSeconds);
         State = BattleState.Setup;
         Announce(EventType.BattleSetup);
+        if (fightsOnceLinedUp)
+            OnBattleSpined();
     }
 
     void MarchIn()

@@ -77,13 +77,22 @@ public class WorldSaveTests
     [InlineData("__gold__", "plenty")]
     [InlineData("__gold__", double.NaN)]
     [InlineData("__xp__", double.PositiveInfinity)]
+    [InlineData("__gold__", -1.0)]
+    [InlineData("__gold__", 1e300)]
     [InlineData("__level__", null)]
+    [InlineData("__level__", 0)]
+    [InlineData("__level__", 5000)]
     [InlineData("__last_active_time__", true)]
     public void An_unusable_value_gives_way_to_its_default_and_the_file_is_kept(string key, object? value)
     {
         var device = DeviceWithSave(save =>
         {
-            save[key] = value is double amount ? new SecuredDouble(amount) : value!;
+            save[key] = value switch
+            {
+                double amount => new SecuredDouble(amount),
+                int level => new SecuredInt(level),
+                _ => value,
+            };
             save["hp"] = new Upgradable.PersistentData { currentLevel = 4 };
         });
         var path = TestDevice.PathOf(Towns.SaveFile);
@@ -119,6 +128,47 @@ public class WorldSaveTests
         Assert.Equal([20, 0, 1], levels.Select(world.Read));
         Assert.False(world.PowerUpManager.VideoGold.Activated);
         Assert.Equal((45.0, true, false), (bakery.RemainHp.Value, bakery.Unlockable, bakery.Unlocked));
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.NegativeInfinity)]
+    [InlineData(1e300)]
+    public void Nonsense_inside_records_poisons_nothing_and_the_first_fight_can_still_be_won(double nonsense)
+    {
+        var device = DeviceWithSave(save =>
+        {
+            (save.Gold, save.LastActiveTime) = (100.7, nonsense);
+            save["gang"] = new Upgradable.PersistentData { currentLevel = 0 };
+            save["video-speed"] = new PowerUp.Data { endTime = nonsense };
+            save["lemonade-cart"] = new Business.Data { collectRatio = nonsense, gangsters = [new() { hpRatio = nonsense }] };
+        });
+
+        using var game = TestGame.Start(Towns.OneWeakShop, device);
+
+        var world = game.World;
+        Assert.Equal((100.0, 0.0), (world.Gold.Value, world.PowerUpManager.VideoSpeed.EndTime.Value));
+        Assert.InRange(world.First.CollectRatio.Value, 0, 1);
+        game.RunUntil(EventType.BattleSetup);
+        game.Press("Fight");
+        game.RunUntil(EventType.BattleWin);
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_last_save_and_the_player_is_told_once()
+    {
+        var game = TestGame.Start(Towns.OneWeakShop);
+        game.World.AddGold(5);
+        game.StayAway(1);
+        game.World.AddGold(5);
+
+        game.Device.Files.IsFull = true;
+        game.StayAway(1);
+        game.StayAway(1);
+
+        Assert.Single(game.Device.Native.Calls, call => call.Arguments.Contains(GlobalConfig.notSavedMessage));
+        using var again = game.Restart();
+        Assert.Equal(5, again.World.Gold.Value);
     }
 
     static TestDevice DeviceWithSave(Action<WorldDataStorage> write)

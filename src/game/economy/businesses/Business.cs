@@ -216,9 +216,11 @@ public sealed partial class Business : Upgradable, IBoosterTarget, ILinked<Busin
         if (data is Data saved)
         {
             base.BindPersistentData(saved);
-            Unlockable = Unlocked = saved.unlocked;
+
+            // No button unlocks the first business or a conquered one, so a damaged save must not lock them.
+            Unlockable = Unlocked = saved.unlocked || saved.conquered || IsFirstBusiness;
             Conquered = saved.conquered;
-            CollectRatio = saved.collectRatio;
+            CollectRatio = saved.collectRatio > 0 ? Math.Min(saved.collectRatio, 1) : 0;
             foreach (var (gangster, wounds) in Gangsters.Zip(saved.gangsters ?? []))
                 gangster.BindPersistentData(wounds);
         }

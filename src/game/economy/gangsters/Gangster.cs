@@ -92,8 +92,9 @@ public class Gangster
 
     public void BindPersistentData(Data? record)
     {
+        // Overkill goes below 0. Anything above 1, or no number at all, is damage that could make a defender immortal.
         if (record is not null)
-            Parameters.HpRatio.Value = record.hpRatio;
+            Parameters.HpRatio.Value = record.hpRatio.Value is > double.NegativeInfinity and <= 1 ? record.hpRatio : 1;
     }
 
     /// <summary>What is saved of a defender.</summary>

@@ -22,6 +22,9 @@ public sealed class GangsterCountUpgradable(GangsterCountUpgradableData design) 
     /// <summary>Another member is waiting, but the capacity is used up.</summary>
     public bool LacksRoom => !MaxUpgraded && GetValue(CurrentLevel.Value + 1) > GangsterCapacity.Value;
 
+    // A gang of nobody could never earn its first member back.
+    protected override int LeastSavedLevel => 1;
+
     public override void Wakeup()
     {
         base.Wakeup();

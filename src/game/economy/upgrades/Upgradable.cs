@@ -40,6 +40,8 @@ public abstract class Upgradable(UpgradableData design) : IDataPersistent
 
     public virtual SecuredDouble Value => GetValue(CurrentLevel);
 
+    protected virtual int LeastSavedLevel => 0;
+
     public virtual void Wakeup()
     {
         CurrentLevel = 1;
@@ -84,7 +86,7 @@ public abstract class Upgradable(UpgradableData design) : IDataPersistent
     public virtual void BindPersistentData(AbstractPersistentData? data)
     {
         if (data is PersistentData saved)
-            CurrentLevel = SecuredInt.Clamp(saved.currentLevel, 0, MaxLevel);
+            CurrentLevel = SecuredInt.Clamp(saved.currentLevel, LeastSavedLevel, MaxLevel);
     }
 
     void RestartAt(int level)

@@ -13,6 +13,11 @@ public sealed class WorldDataStorage : BinaryDataStorage
     const string UnpaidBonusKey = "__unpaid_offline_bonus__";
     const string UnpaidTimeKey = "__unpaid_offline_time__";
 
+    // Far beyond what play can reach, and far below where the level-up bonus overflows.
+    const int HighestLevel = 500;
+    const double LongestPowerUp = TimeSpan.SecondsPerDay;
+    const double LatestTime = 1e11;
+
     public WorldDataStorage(string fileName) : base(fileName) => DropUnusableValues();
 
     public SecuredDouble Gold
@@ -60,13 +65,19 @@ public sealed class WorldDataStorage : BinaryDataStorage
         }
     }
 
-    static bool IsUnusable(string key, object? value) => key switch
+    static bool IsTime(object? value) => value is double and >= 0 and <= LatestTime;
+
+    bool IsUnusable(string key, object? value) => key switch
     {
-        GoldKey or XpKey or UnpaidBonusKey => !(value is SecuredDouble amount && double.IsFinite(amount.Value)),
-        LevelKey => value is not SecuredInt,
-        LastActiveTimeKey or UnpaidTimeKey => !(value is double seconds && double.IsFinite(seconds)),
-        _ => false,
+        GoldKey or XpKey or UnpaidBonusKey => !IsAmount(value),
+        LevelKey => value is not SecuredInt { Value: >= 1 and <= HighestLevel },
+        LastActiveTimeKey or UnpaidTimeKey => !IsTime(value),
+        _ => value is GoldPowerUp.GoldData { index: < 0 } || (value is PowerUp.Data bonus && !IsEndTime(bonus.endTime)),
     };
+
+    // A clock that was set back leaves a sound end time far ahead of the present, but not of the last save.
+    bool IsEndTime(double time) => time >= 0
+        && time <= Math.Max(TimeUtils.CurrentSeconds, IsTime(this[LastActiveTimeKey]) ? LastActiveTime : 0) + LongestPowerUp;
 
     // One bad value would fail every read of its key, and with it the game. The rest of the save is still good.
     void DropUnusableValues()
@@ -79,5 +90,9 @@ public sealed class WorldDataStorage : BinaryDataStorage
         }
         if (unusable.Count > 0)
             KeepCorruptCopy();
+
+        // Prices are rounded only as they are paid, so a fraction of gold could end below zero.
+        if (!double.IsInteger(Gold))
+            Gold = Gold.Floor();
     }
 }

@@ -9,6 +9,8 @@ public sealed class GlobalConfig
     public const string PATH = "GlobalConfig";
     public const string noAdsTitle = "Whoops!";
     public const string noAdsMessage = "There is no ads available right now.\nPlease try again in a few seconds.";
+    public const string notSavedTitle = "Not saved";
+    public const string notSavedMessage = "Your progress could not be saved.\nPlease free some disk space before you quit.";
 
     const string HasRatedKey = "_has_rated_{0}";
 

@@ -1,4 +1,3 @@
-using Hollowmere.Params;
 using Ostrel;
 
 namespace Hollowmere.Frame;
@@ -9,7 +8,7 @@ public sealed class SettingsDataStorage : BinaryDataStorage
     public SettingsDataStorage(string fileName) : base(fileName)
     {
         DiscardUnless(Settings.CURRENT_WORLD, value => value is null or string);
-        DiscardUnless(Settings.DIAMOND, value => value is SecuredDouble amount && double.IsFinite(amount));
+        DiscardUnless(Settings.DIAMOND, IsAmount);
         DiscardUnless(Settings.HAD_FREE_SPIN, value => value is bool);
         DiscardUnless(Settings.NO_SPIN_FIRST_TIME, value => value is bool);
     }

@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Economy;
+using Hollowmere.Services;
 using Hollowmere.UI;
 using Hollowmere.Worldview;
 
@@ -8,6 +9,8 @@ namespace Hollowmere.Frame;
 /// <summary>The root of the game scene: builds the model, then the views, and hands them out for the rest of the run.</summary>
 public sealed class Root : Singleton<Root>
 {
+    int failedSaves;
+
     public WorldManager WorldManager { get; private set; } = null!;
 
     public World World { get; private set; } = null!;
@@ -70,9 +73,27 @@ public sealed class Root : Singleton<Root>
         if (paused)
         {
             TopUIEffect.Instance.CreditFlyingRewards();
-            WorldManager.Pause();
+            failedSaves = TrySave() ? 0 : failedSaves + 1;
+            return;
         }
-        else
-            WorldManager.Resume();
+        WorldManager.Resume();
+
+        // Not on the pause, when the player is looking elsewhere, and not again until a save has worked.
+        if (failedSaves == 1)
+            Utils.ShowSystemAlert(GlobalConfig.notSavedTitle, GlobalConfig.notSavedMessage, "OK");
+    }
+
+    // The storage has logged what went wrong, and has left the last save readable.
+    bool TrySave()
+    {
+        try
+        {
+            WorldManager.Pause();
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

@@ -49,6 +49,21 @@ public sealed class BattleButtonTests
     }
 
     [Fact]
+    public void Quitting_between_the_last_blow_and_the_conquest_leaves_a_fight_that_is_won_at_once()
+    {
+        var before = TestGame.Start(Towns.TwoBlocks);
+        before.PressWhenShown("Fight");
+        before.RunUntil(() => before.World.First.RemainHp <= 0);
+
+        using var game = before.Restart();
+
+        game.PressWhenShown("Fight");
+        game.DeclineWheel();
+        game.PressWhenShown("Next");
+        Assert.True(game.World.First.Conquered);
+    }
+
+    [Fact]
     public void Zooming_after_a_win_does_what_next_does()
     {
         using var game = TestGame.Start(Towns.TwoBlocks);

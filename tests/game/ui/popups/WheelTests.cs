@@ -42,6 +42,22 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_prize_won_just_after_a_loss_is_kept_for_a_fight_with_a_recovered_gang()
+    {
+        using var game = TestGame.Start(Towns.OneStrongShop);
+        game.BeginFight();
+        game.RunUntil(EventType.BattleLost);
+
+        game.World.Parameters.SpinDamageMultiplier.Value = 2;
+        game.Spin();
+        game.RunUntil(() => game.Battle.IsBattleBegan);
+        game.Run(1.5);
+
+        Assert.True(game.Battle.IsBattleBegan && game.Battle.PlayerGangViews[0].IsStanding);
+        Assert.Equal(2, game.World.Parameters.SpinDamageMultiplier.Value.Value);
+    }
+
+    [Fact]
     public void A_spin_begun_during_the_opening_cannot_be_closed_or_spun_again()
     {
         using var game = Rigged(sector: 0);
