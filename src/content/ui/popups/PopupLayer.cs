@@ -10,7 +10,7 @@ public static class PopupLayer
     public const int Order = 30;
 
     const float FullBlur = 4;
-    const float SlightBlur = 2;
+    const float SlightBlur = 1;
 
     static readonly Color ThinVeil = Look.Veil.WithAlpha(0.12f);
 
