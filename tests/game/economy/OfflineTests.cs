@@ -1,3 +1,5 @@
+using Hollowmere.Economy;
+using Hollowmere.Frame;
 using Hollowmere.Services;
 using Hollowmere.UI;
 
@@ -23,6 +25,35 @@ public class OfflineTests
 
         Assert.Equal(bonus > 0 ? [($"While away for {counted}", bonus)] : [], Offers());
         Assert.Equal(0, game.World.Gold.Value);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(9, 2)]
+    public void The_bonus_is_rounded_half_to_even_and_none_below_one_is_offered(double cycleSeconds, double bonus)
+    {
+        // One cycle of 2 gold a second, uncollected for an hour: 6 gold gives 0.5, and 18 gold gives 1.5.
+        using var game = TestGame.Start(
+            Towns.OneWeakShop.With(world => world.Blocks[0].Businesses[0].collectDuration = cycleSeconds));
+        game.World.First.Conquer();
+
+        game.StayAway(3600);
+
+        Assert.Equal(bonus > 0 ? [("While away for 1hr", bonus)] : [], Offers());
+    }
+
+    [Fact]
+    public void A_world_that_is_not_played_offers_nothing()
+    {
+        using var game = TestGame.Start(Towns.TwoWorlds);
+        var idle = Root.Instance.WorldManager.Worlds[1];
+        idle.First.Conquer();
+        WorldDataManager.Instance.WorldDatas[1].DataStorage.LastActiveTime = TimeUtils.CurrentSeconds - 3600;
+
+        idle.Resume(delayAds: false);
+
+        Assert.Empty(Offers());
+        Assert.Contains(game.Log.Errors, line => line.EndsWith("CurrentState is Launch. No offline", StringComparison.Ordinal));
     }
 
     [Fact]
