@@ -27,14 +27,17 @@ sealed class DesignLinker(DesignReader reader)
         foreach (var world in designs.WorldDatas)
         {
             Require(world.Id.Length > 0 && ids.Add(world.Id), world, nameof(world.id), "must be given and unique");
-            Require(IsPlainName(world.FileName), world, nameof(world.fileName), "must be a plain file name, such as town.dat");
+            Require(IsSaveName(world.FileName), world, nameof(world.fileName), "must be a plain name such as town.dat");
             Require(files.Add(world.FileName), world, nameof(world.fileName), "names a file that is already in use");
             Link(world);
         }
     }
 
-    static bool IsPlainName(string name) =>
-        name is [not '.', ..] and [.., not '.']
+    // The data folder also holds the preferences, the analytics, a lock, and each save's "-tmp", "-bak" and "-corrupt"
+    // companions. None of those ends in ".dat", so a save so named can never write over one of them.
+    static bool IsSaveName(string name) =>
+        name is [not '.', ..]
+        && name.EndsWith(".dat", StringComparison.OrdinalIgnoreCase)
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
 
     void Link(WorldData world)
