@@ -43,8 +43,9 @@ public class StartUpTests
         ];
         var lines = game.Log.Infos;
         var firsts = steps.Select(step => lines.ToList().FindIndex(line => line.Contains(step, StringComparison.Ordinal)));
+        var taken = steps.Zip(firsts).Where(step => step.Second >= 0).OrderBy(step => step.Second);
 
-        Assert.Equal(steps, steps.Zip(firsts).Where(step => step.Second >= 0).OrderBy(step => step.Second).Select(step => step.First));
+        Assert.Equal(steps, taken.Select(step => step.First));
         Assert.Equal(1, Settings.LaunchCount);
         Assert.Same(Root.Instance.WorldView, Root.Instance.World.View);
     }

@@ -81,8 +81,8 @@ public sealed class Root : Singleton<Root>
         // Not on the pause, when the player is looking elsewhere, and not again until a save has worked.
         if (failedSaves == 1)
         {
-            Utils.ShowSystemAlert(
-                Text(GlobalConfig.NotSavedTitleKey), Text(GlobalConfig.NotSavedMessageKey), Text(GlobalConfig.NotSavedButtonKey));
+            var (title, message) = (Text(GlobalConfig.NotSavedTitleKey), Text(GlobalConfig.NotSavedMessageKey));
+            Utils.ShowSystemAlert(title, message, Text(GlobalConfig.NotSavedButtonKey));
         }
     }
 
