@@ -7,6 +7,8 @@ namespace Hollowmere.Tests.Economy;
 
 public class WorldSaveTests
 {
+    const string NotSaved = "Your progress could not be saved.\nPlease free some disk space before you quit.";
+
     [Fact]
     public void A_restart_finds_every_value_as_it_was()
     {
@@ -166,7 +168,7 @@ public class WorldSaveTests
         game.StayAway(1);
         game.StayAway(1);
 
-        Assert.Single(game.Device.Native.Calls, call => call.Arguments.Contains(GlobalConfig.notSavedMessage));
+        Assert.Single(game.Device.Native.Calls, call => call.Arguments.Contains(NotSaved));
         using var again = game.Restart();
         Assert.Equal(5, again.World.Gold.Value);
     }

@@ -25,6 +25,32 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Start_up_takes_its_steps_in_order_from_the_launcher_into_the_game_scene()
+    {
+        using var game = TestGame.Start();
+
+        // A line that each step leaves, from the device's set-up to the offer of an offline bonus.
+        string[] steps =
+        [
+            "] Bootstraping ",
+            "MAX.Initialize",
+            "Analytics.Initialize",
+            "[Bootstrap] Analytics Initialized!",
+            "=> Hollowmere.Params.BusinessParameters.",
+            "=> Hollowmere.Worldview.TapProcessor.",
+            "=> Hollowmere.Battle.BattleController.",
+            "Offline for",
+        ];
+        var lines = game.Log.Infos;
+        var firsts = steps.Select(step => lines.ToList().FindIndex(line => line.Contains(step, StringComparison.Ordinal)));
+        var taken = steps.Zip(firsts).Where(step => step.Second >= 0).OrderBy(step => step.Second);
+
+        Assert.Equal(steps, taken.Select(step => step.First));
+        Assert.Equal(1, Settings.LaunchCount);
+        Assert.Same(Root.Instance.WorldView, Root.Instance.World.View);
+    }
+
+    [Fact]
     public void Without_the_announcement_the_launcher_scene_stays()
     {
         using var game = TestGame.Launch();

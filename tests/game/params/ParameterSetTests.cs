@@ -107,7 +107,7 @@ public sealed class ParameterSetTests : IDisposable
 
         var byOwnName = new ShelfSelector(shelf) { name = nameof(Shelf.First) };
         Assert.Null(byOwnName.Value ?? byOwnName.Value);
-        Assert.Equal(Enumerable.Repeat($"[ShelfSelector] Property First not found in {typeof(Shelf)}", 2), run.Log.Errors);
+        Assert.Equal(Enumerable.Repeat($"Property First not found in {typeof(Shelf)}", 2), run.Log.Errors);
     }
 
     static GangsterParameters Fighter()

@@ -81,6 +81,27 @@ public class ScrambledNumberTests
     }
 
     [Fact]
+    public void Reading_writing_and_arithmetic_make_no_garbage()
+    {
+        SecuredDouble gold = 1.5;
+        SecuredFloat ratio = 0.5f;
+        SecuredInt level = 1;
+        SecuredLong count = 1;
+
+        var garbage = Allocations.Of(() =>
+        {
+            gold = SecuredDouble.Clamp((gold * 1.01 + 1).Round(), 0, 1e9) + SecuredDouble.Max(gold, ratio.Value);
+            ratio = SecuredFloat.Min(ratio * 1.5f - 0.25f, 1).Round() / 2;
+            level++;
+            count = count * 3 / 2 - count + level;
+        });
+
+        Assert.Equal(0, garbage);
+        Assert.Equal((102, 0f), (level.Value, ratio.Value));
+        Assert.True(gold > 1e9 && count > 102);
+    }
+
+    [Fact]
     public void Limits_and_overflow_follow_the_plain_numbers()
     {
         Assert.Equal(10, SecuredDouble.Clamp(5, 10, 1).Value);

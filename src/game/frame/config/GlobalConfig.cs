@@ -9,8 +9,11 @@ public sealed class GlobalConfig
     public const string PATH = "GlobalConfig";
     public const string noAdsTitle = "Whoops!";
     public const string noAdsMessage = "There is no ads available right now.\nPlease try again in a few seconds.";
-    public const string notSavedTitle = "Not saved";
-    public const string notSavedMessage = "Your progress could not be saved.\nPlease free some disk space before you quit.";
+
+    /// <summary>The keys of the alert that a failed save leads to.</summary>
+    public const string NotSavedTitleKey = "Popups/Not saved";
+    public const string NotSavedMessageKey = "Popups/Not saved hint";
+    public const string NotSavedButtonKey = "AdBoost/OK";
 
     const string HasRatedKey = "_has_rated_{0}";
 

@@ -80,8 +80,13 @@ public sealed class Root : Singleton<Root>
 
         // Not on the pause, when the player is looking elsewhere, and not again until a save has worked.
         if (failedSaves == 1)
-            Utils.ShowSystemAlert(GlobalConfig.notSavedTitle, GlobalConfig.notSavedMessage, "OK");
+        {
+            var (title, message) = (Text(GlobalConfig.NotSavedTitleKey), Text(GlobalConfig.NotSavedMessageKey));
+            Utils.ShowSystemAlert(title, message, Text(GlobalConfig.NotSavedButtonKey));
+        }
     }
+
+    static string Text(string key) => T._(key) ?? key;
 
     // The storage has logged what went wrong, and has left the last save readable.
     bool TrySave()

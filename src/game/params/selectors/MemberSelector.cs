@@ -1,5 +1,4 @@
 using System.Reflection;
-using Hollowmere.Frame;
 
 namespace Hollowmere.Params;
 
@@ -19,7 +18,7 @@ public abstract class MemberSelector
     {
         var member = pairs.FirstOrDefault(pair => IdentifierOf(pair) == name).Member;
         if (member is null)
-            Logger.Error(GetType().Name, "Property {0} not found in {1}", name, container);
+            ConsoleLog.Error("Property {0} not found in {1}".Fill(name, container));
         return member;
     }
 }
