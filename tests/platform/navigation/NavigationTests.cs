@@ -12,7 +12,7 @@ public class NavigationTests(ITestOutputHelper output)
     [InlineData(false, 0, 1 / 30f, Avoidance.LowQuality)]
     [InlineData(false, 2, 1 / 144f, Avoidance.LowQuality)]
     [InlineData(false, 2, 0.25f, Avoidance.LowQuality)]
-    [InlineData(true, 0.5f, 0.25f, Avoidance.None)]
+    [InlineData(true, 0.1f, 0.25f, Avoidance.None)]
     [InlineData(false, 2, 1 / 144f, Avoidance.None)]
     [InlineData(false, 2, 0.25f, Avoidance.None)]
     public void An_agent_turned_aside_at_full_speed_stops_at_its_stopping_distance(
