@@ -20,6 +20,7 @@ sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(AudioMixer mixer)
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
+        QuietSoundLibrary.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             Open();
     }

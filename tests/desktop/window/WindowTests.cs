@@ -53,9 +53,13 @@ public class WindowTests
     public void Minimising_pauses_and_a_signal_saves_and_exits_cleanly_even_without_audio()
     {
         using var screen = new VirtualScreen();
-        foreach (var signal in new[] { "TERM", "INT" })
+
+        // No such driver, and a sound library that finds no card, which it would report at length on standard error.
+        (string Name, string? Value)[][] silences =
+            [[("SDL_AUDIO_DRIVER", "none")], [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "NoSuchCard")]];
+        foreach (var (signal, silence) in new[] { "TERM", "INT" }.Zip(silences))
         {
-            using var game = new GameWindow(screen, ("SDL_AUDIO_DRIVER", "none"));
+            using var game = new GameWindow(screen, silence);
             game.Process.AwaitPrinted(Started);
             game.Minimise();
             game.Process.AwaitPrinted(Paused);
@@ -69,6 +73,7 @@ public class WindowTests
             Assert.Equal(game.Process.Printed(Resumed) + 1, game.Process.Printed(Paused));
             Assert.True(File.Exists(Path.Combine(screen.DataFolder, "settings.dat")));
             Assert.Equal(1, game.Process.Printed("plays silently"));
+            Assert.Empty(game.Process.Errors);
         }
     }
 

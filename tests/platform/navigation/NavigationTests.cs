@@ -7,16 +7,20 @@ public class NavigationTests(ITestOutputHelper output)
     const float AttackRange = 3;
 
     [Theory]
-    [InlineData(true, 0.1f, 1 / 144f)]
-    [InlineData(true, 0, 0.25f)]
-    [InlineData(false, 0, 1 / 30f)]
-    [InlineData(false, 2, 1 / 144f)]
-    [InlineData(false, 2, 0.25f)]
-    public void An_agent_turned_aside_at_full_speed_stops_at_its_stopping_distance(bool braking, float distance, float frame)
+    [InlineData(true, 0.1f, 1 / 144f, Avoidance.LowQuality)]
+    [InlineData(true, 0, 0.25f, Avoidance.LowQuality)]
+    [InlineData(false, 0, 1 / 30f, Avoidance.LowQuality)]
+    [InlineData(false, 2, 1 / 144f, Avoidance.LowQuality)]
+    [InlineData(false, 2, 0.25f, Avoidance.LowQuality)]
+    [InlineData(true, 0.1f, 0.25f, Avoidance.None)]
+    [InlineData(false, 2, 1 / 144f, Avoidance.None)]
+    [InlineData(false, 2, 0.25f, Avoidance.None)]
+    public void An_agent_turned_aside_at_full_speed_stops_at_its_stopping_distance(
+        bool braking, float distance, float frame, Avoidance avoidance)
     {
         using var run = new TestHost();
         var agent = Spawn(new Vector3(0, 1, 0));
-        (agent.Speed, agent.AutoBraking, agent.StoppingDistance) = (12, braking, distance);
+        (agent.Speed, agent.AutoBraking, agent.StoppingDistance, agent.Avoidance) = (12, braking, distance, avoidance);
         agent.Destination = new Vector3(100, 0, 0);
         run.Run(1);
         Near.Equal(new Vector3(12, 0, 0), agent.Velocity);
