@@ -43,6 +43,7 @@ public sealed class OfferTests
 
         game.TakeOffer($"{boost} Offer");
         game.FinishVideo();
+        Assert.Contains($"rewarded_shown reward_type={boost.ToLowerInvariant()}", game.Device.Analytics.AppEvents);
         Assert.Equal(["×2"], game.TextsOf($"{boost} Badge"));
         Assert.StartsWith("04:5", game.TextsOf($"{boost} Clock")[0]);
         Assert.Equal(1, game.TimesPlayed(Sounds.PowerupSuccess));
@@ -117,6 +118,7 @@ public sealed class OfferTests
 
             game.TakeOffer("Gold Video");
             game.FinishVideo();
+            Assert.Equal("rewarded_shown reward_type=gold", game.Device.Analytics.AppEvents.Last(IsReward));
 
             Assert.InRange(gold.Remaining.Value - before, minutes * 60 - 4, minutes * 60);
             var (clock, button) = ((RectNode)Scenes.FindNode("Gold Clock")!, (RectNode)Scenes.FindNode("Gold Video")!);
@@ -244,6 +246,28 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_fairy_sways_across_a_quarter_of_the_screen_on_either_side_whatever_its_width()
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var fairy = Scenes.Find<FlyContainer>()!;
+        foreach (var (width, height) in new[] { (540, 960), (720, 960) })
+        {
+            Display.Current.Resize(width, height);
+            game.RunFrames();
+            fairy.ForceShowFairyEditor();
+            var farthest = 0f;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.RunFrames();
+                farthest = Math.Max(farthest, Math.Abs(fairy.Node.LocalPosition.X));
+            }
+            fairy.Hide();
+
+            Assert.Equal(fairy.cam.ViewSizeAt(0).X / 4, farthest, 0.02);
+        }
+    }
+
+    [Fact]
     public void The_sponsor_overlay_takes_all_presses_until_it_goes()
     {
         using var game = TestGame.Start(Towns.OneWeakShop);
@@ -254,6 +278,8 @@ public sealed class OfferTests
         game.Run(2);
         Assert.True(game.CanPress("Settings"));
     }
+
+    static bool IsReward(string analyticsEvent) => analyticsEvent.StartsWith("rewarded_shown", StringComparison.Ordinal);
 
     static void AssertNoOfferFor(TestGame game, int seconds)
     {
