@@ -93,6 +93,21 @@ public class MenuPopupTests
     }
 
     [Fact]
+    public void The_backdrop_takes_the_presses_meant_for_the_bars_behind_a_popup()
+    {
+        using var game = Begin(Towns.OneWeakShop);
+        var upgrades = game.PointOf("Upgrades");
+        game.Open(Popups.ShowLocationPopup);
+
+        game.Tap(upgrades);
+        game.Settle();
+
+        Assert.IsType<LocationPopup>(Top);
+        Assert.Equal(1, Popups.Container.PopupCount);
+        Assert.False(game.CanPress("Settings"));
+    }
+
+    [Fact]
     public void Only_some_popups_are_followed_by_the_sponsor_and_an_interstitial()
     {
         using var game = Begin(Towns.OneWeakShop);
