@@ -63,6 +63,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_blow_struck_before_the_tap_hint_is_due_still_brings_it()
+    {
+        using var run = new TestHost();
+        run.Add(new Executor());
+        var (fight, tap) = (new TutorialFight { content = new Node("Fight") },
+            new TutorialTapToSpeedUp { index = 1, content = new Node("Tap") });
+        Scenes.Add(new Node("Tutorial").With(fight, tap, new TutorialManager { tutorials = [fight, tap] }));
+        run.RunFrames();
+
+        EventDispatcher.Instance.Dispatch(EventType.TakeDamage);
+        run.RunFrames(3);
+        Assert.False(tap.Shown);
+        EventDispatcher.Instance.Dispatch(EventType.OnFightClicked);
+        run.RunFrames(3);
+
+        Assert.True(tap.Shown && tap.content.IsActive);
+    }
+
+    [Fact]
     public void A_tutorial_completed_at_once_leaves_no_hint_waiting()
     {
         using var game = TestGame.Start(SlowFirstFight);
