@@ -36,6 +36,18 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_passes_over_a_popup_that_does_not_close_by_it()
+    {
+        var upper = Open<Upper>();
+
+        run.PressBack();
+        run.Settle();
+
+        Assert.Same(upper, Stack.Current);
+        Assert.True(upper.IsOpen && upper.Node.IsActive);
+    }
+
+    [Fact]
     public void A_covered_popup_is_hidden_until_the_one_above_it_leaves()
     {
         var lower = Open<Lower>();
