@@ -64,6 +64,24 @@ public sealed class BattleButtonTests
     }
 
     [Fact]
+    public void A_closing_popup_holds_the_fight_button_until_it_has_gone_and_not_a_frame_longer()
+    {
+        using var game = TestGame.Start(Towns.TwoBlocks);
+        game.RunUntil(EventType.BattleSetup);
+        game.Press("Upgrades");
+        game.Settle();
+
+        game.Press("UpgradePopup/Close");
+        var held = game.RunUntil(() => game.CanPress("Fight") || PopupPlay.Top is null);
+
+        Assert.Null(PopupPlay.Top);
+        Assert.True(game.CanPress("Fight"));
+        Assert.InRange(held, 0.15, 0.25);
+        game.Press("Fight");
+        Assert.True(game.Battle.IsBattleBegan);
+    }
+
+    [Fact]
     public void Zooming_after_a_win_does_what_next_does()
     {
         using var game = TestGame.Start(Towns.TwoBlocks);

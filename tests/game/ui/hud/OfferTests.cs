@@ -228,6 +228,25 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_fairy_who_finds_no_video_ready_waits_as_long_again()
+    {
+        double wait;
+        using (var ready = TestGame.Start(Towns.OneWeakShop))
+        {
+            ready.World.First.Conquer();
+            wait = ready.RunUntil(() => FairyFlies);
+        }
+
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        game.World.First.Conquer();
+        game.Device.Ads.RunDry();
+        game.Run(wait + 1);
+        game.Device.Ads.FailsLoads = false;
+
+        Assert.Equal(2 * wait, wait + 1 + game.RunUntil(() => FairyFlies), 0.05);
+    }
+
+    [Fact]
     public void The_fairy_drifts_past_now_and_then_and_is_caught_unless_the_interface_covers_her()
     {
         using var game = TestGame.Start(Towns.OneWeakShop);

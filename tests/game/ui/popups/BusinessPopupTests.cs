@@ -49,6 +49,28 @@ public class BusinessPopupTests
     }
 
     [Fact]
+    public void A_hold_without_the_gold_waits_without_a_tick_and_goes_on_when_the_gold_comes()
+    {
+        using var game = AtFirstBusiness();
+        Settings.VibrateEnabled = true;
+        game.World.SpendGold(game.World.Gold);
+        var button = game.PointOf(Upgrade);
+
+        game.Host.Input.Press(button);
+        game.Run(2);
+        Assert.Equal(1, game.World.First.CurrentLevel.Value);
+        Assert.Empty(game.Device.Native.CallsOf("vibrate"));
+
+        game.World.AddGold(1e9);
+        game.Run(0.5);
+        game.Host.Input.Release(button);
+        game.RunFrames();
+
+        Assert.InRange(game.World.First.CurrentLevel.Value, 9, 12);
+        Assert.NotEmpty(game.Device.Native.CallsOf("vibrate"));
+    }
+
+    [Fact]
     public void The_next_milestone_rolls_in_and_the_last_one_hides_the_bar()
     {
         using var game = AtFirstBusiness();

@@ -2,6 +2,7 @@ using Hollowmere.Frame;
 using Hollowmere.UI;
 using Ostrel;
 using static Hollowmere.Tests.UI.PopupPlay;
+using BoostType = Hollowmere.Economy.BoosterData.BoostInfo.BoostType;
 
 namespace Hollowmere.Tests.UI;
 
@@ -46,6 +47,31 @@ public class MenuPopupTests
         Assert.True(game.World.First.AutoCollect);
         Assert.Equal(50, game.World.Gold.Value);
         Assert.Equal(["lemonade-cart", "cart-profit", "200"], game.TextsOf("BoosterPage"));
+    }
+
+    [Fact]
+    public void Five_boosters_are_offered_at_a_time_on_the_tab_that_was_left_open()
+    {
+        var cart = Towns.TwoBlocks.With(world => world.BoosterDataManager.boosterDatas =
+        [
+            .. Enumerable.Range(1, 6).Select(i =>
+                Towns.Booster($"offer-{i}", world.Blocks[0].Businesses[0], BoostType.GoldMultiplier, 2, gold: i)),
+        ]);
+        using var game = Begin(cart);
+        game.World.First.Conquer();
+        game.World.AddGold(100);
+        game.Open(Popups.ShowUpgradePopup);
+        game.Press("UpgradePopup/Boosters");
+        Assert.Equal(["offer-1", "offer-2", "offer-3", "offer-4", "offer-5"], Offered(game));
+
+        game.Press("Booster/Buy");
+        Assert.Equal(["offer-2", "offer-3", "offer-4", "offer-5", "offer-6"], Offered(game));
+
+        game.Open(() => game.Press("UpgradePopup/Close"));
+        game.World.BoosterManager.Boosters[1].Purchase();
+        game.Open(Popups.ShowUpgradePopup);
+
+        Assert.Equal(["offer-3", "offer-4", "offer-5", "offer-6"], Offered(game));
     }
 
     [Fact]
@@ -130,4 +156,6 @@ public class MenuPopupTests
         Assert.Equal(["BigBoyPopup", "FairyPopup", "LevelUpPopup", "LocationPopup", "OfflinePopup", "UpgradePopup"],
             followed.Order());
     }
+
+    static string[] Offered(TestGame game) => [.. game.TextsOf("BoosterPage").Where(text => text.StartsWith("offer-", StringComparison.Ordinal))];
 }
