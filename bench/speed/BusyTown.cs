@@ -99,6 +99,7 @@ sealed class BusyTown : IDisposable
             // Emptied, the harness's records keep their room, and so allocate nothing within a frame.
             game.Log.Clear();
             game.Audio.Played.Clear();
+            game.Audio.Heard.Clear();
         }
 
         Require(game.World.Businesses.All(business => business.AutoCollect == business.Conquered), "every business collects");

@@ -87,7 +87,10 @@ public partial class TestHost : IDisposable
     {
         Log.Clear();
         var (ads, sent) = (Device.Ads, Device.Analytics);
-        IList[] notes = [Audio.Played, Device.Native.Calls, ads.Loads, ads.Calls, sent.AppEvents, sent.Usage, sent.GameMetrics];
+        IList[] notes =
+        [
+            Audio.Played, Audio.Heard, Device.Native.Calls, ads.Loads, ads.Calls, sent.AppEvents, sent.Usage, sent.GameMetrics,
+        ];
         Array.ForEach(notes, list => list.Clear());
     }
 
