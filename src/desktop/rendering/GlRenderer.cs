@@ -7,9 +7,13 @@ namespace Hollowmere.Desktop;
 /// <summary>Draws the current run's cameras. The game's picture is kept, to be shown again without a new frame.</summary>
 sealed class GlRenderer(GL gl) : IRenderDevice
 {
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
+
     readonly MeshPass meshes = new(gl);
     readonly PaintPass paint = new(gl);
     readonly BlurPass blur = new(gl);
+    readonly SmoothPass smooth = new(gl);
+    readonly bool smoothsInstead = DrawsInSoftware(gl.GetStringS(StringName.Renderer));
     readonly Painter painter = new();
     readonly Surface picture = new(gl);
     readonly Surface world = new(gl, hasDepth: true);
@@ -66,12 +70,17 @@ sealed class GlRenderer(GL gl) : IRenderDevice
         paint.Load(painter, camera.WorldToClip);
         if (camera.Background is { } background)
         {
+            var samples = QualitySettings.Current.AntiAliasing;
+            var smoothing = samples > 1 && smoothsInstead;
             meshes.Prepare(camera);
-            world.Resize(surface.Width, surface.Height, QualitySettings.Current.AntiAliasing);
+            world.Resize(surface.Width, surface.Height, smoothing ? 0 : samples);
             world.Clear(background);
             meshes.Draw(camera);
             paint.Draw(painter, world.Whole, behindMeshes: true);
-            world.CopyTo(surface.Framebuffer, surface.Whole);
+            if (smoothing)
+                smooth.Apply(world, surface);
+            else
+                world.CopyTo(surface.Framebuffer, surface.Whole);
         }
 
         // What lies over the meshes has smooth edges of its own, and is cheaper to fill without multisampling.
@@ -92,6 +101,10 @@ sealed class GlRenderer(GL gl) : IRenderDevice
     }
 
     public Texture ReadPixels(RenderTarget target) => SurfaceOf(target).Read();
+
+    /// <summary>Whether the driver draws on the processor, where multisampling costs more than all the rest of a frame.</summary>
+    internal static bool DrawsInSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     Surface SurfaceOf(RenderTarget target)
     {

@@ -8,7 +8,7 @@ namespace Hollowmere.Tests.Desktop;
 public class RendererTests
 {
     [WindowFact]
-    public void The_renderer_lights_shades_greys_clips_and_blurs()
+    public void The_renderer_lights_shades_greys_clips_blurs_and_smooths()
     {
         using var screen = new VirtualScreen();
         Assert.Equal(0, SDL_setenv_unsafe("DISPLAY", screen.Name, overwrite: 1));
@@ -40,6 +40,21 @@ public class RendererTests
         camera.Effect.Values.Set(MaterialKey.Width, 8f);
         Assert.Equal(0, sharp[8, 100].R);
         Assert.InRange(Picture()[8, 100].R, 0.05f, 0.6f);
+
+        // A slanting blue slab on the grey roof: its edges blend the two colours, while flat colour stays pure.
+        camera.Effect = null;
+        var slab = new MeshRenderer(Model.Build(m => m.Box(new Color(0, 0, 1), default, new Vector3(3))), MeshKind.Scenery);
+        Scenes.Add(new Node("Slab").At(0, 30, 0).Turned(0, 20, 0).With(slab));
+        var slanted = Picture();
+        var roof = slanted[82, 100].R;
+        Assert.True(slanted[100, 100] is { R: 0, G: 0, B: > 0.9f } && roof > 0.3f);
+        var blended = 0;
+        for (var y = 80; y < 120; y++)
+        {
+            for (var x = 80; x < 120; x++)
+                blended += slanted[x, y].R > roof * 0.15f && slanted[x, y].R < roof * 0.85f ? 1 : 0;
+        }
+        Assert.True(blended > 40, $"Only {blended} pixels smooth the slab's edges.");
 
         Texture Picture()
         {

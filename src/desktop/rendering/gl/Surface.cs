@@ -3,15 +3,17 @@ using Texture = Hollowmere.Platform.Texture;
 
 namespace Hollowmere.Desktop;
 
-/// <summary>Something to draw on. One with depth may be multisampled; one without can be used as a texture.</summary>
+/// <summary>Something to draw on. One with depth may be multisampled; one that is not can be used as a texture.</summary>
 sealed unsafe class Surface(GL gl, bool hasDepth = false)
 {
     readonly uint depth = hasDepth ? gl.GenRenderbuffer() : 0;
+    readonly uint colorSamples = hasDepth ? gl.GenRenderbuffer() : 0;
     int samples;
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
-    public uint Colors { get; } = hasDepth ? gl.GenRenderbuffer() : gl.GenTexture();
+    /// <summary>The texture that holds the picture, unless it is multisampled.</summary>
+    public uint Colors { get; } = gl.GenTexture();
 
     public int Width { get; private set; }
 
@@ -26,10 +28,12 @@ sealed unsafe class Surface(GL gl, bool hasDepth = false)
             return;
         (Width, Height, samples) = (width, height, sampleCount);
         Bind();
+        var granted = hasDepth && sampleCount > 1 ? Math.Min(sampleCount, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         if (hasDepth)
+            Attach(depth, granted, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (granted > 1)
         {
-            Attach(Colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Attach(colorSamples, granted, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             return;
         }
         gl.UseTexture(0, Colors);
@@ -75,9 +79,8 @@ sealed unsafe class Surface(GL gl, bool hasDepth = false)
         return texture;
     }
 
-    void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    void Attach(uint buffer, int granted, InternalFormat format, FramebufferAttachment attachment)
     {
-        var granted = samples > 1 ? Math.Min(samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)granted, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
