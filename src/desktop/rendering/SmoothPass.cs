@@ -4,7 +4,7 @@ namespace Hollowmere.Desktop;
 
 /// <summary>
 /// Smooths the edges of a picture drawn without multisampling. A software renderer spends more on multisampling than on
-/// everything else in a frame together; this costs it one look at each pixel.
+/// everything else in a frame together; this costs it a single pass over the pixels.
 /// </summary>
 sealed class SmoothPass(GL gl)
 {
