@@ -10,7 +10,7 @@ sealed class BlurPass(GL gl)
     /// <summary>Working pixels between taps for each unit of width.</summary>
     const float StepPerWidth = 0.25f;
 
-    readonly Lazy<ShaderProgram> program = new(() => new ShaderProgram(gl, "blur"));
+    readonly Lazy<ShaderProgram> program = new(() => new ShaderProgram(gl, ["cover", "blur"]));
     readonly uint noVertices = gl.GenVertexArray();
     readonly Surface across = new(gl);
     readonly Surface down = new(gl);

@@ -8,7 +8,7 @@ namespace Hollowmere.Desktop;
 /// </summary>
 sealed class SmoothPass(GL gl)
 {
-    readonly Lazy<ShaderProgram> program = new(() => new ShaderProgram(gl, "smooth"));
+    readonly Lazy<ShaderProgram> program = new(() => new ShaderProgram(gl, ["cover", "smooth"]));
     readonly uint noVertices = gl.GenVertexArray();
 
     public void Apply(Surface from, Surface to)

@@ -11,10 +11,17 @@ sealed unsafe class ShaderProgram
 
     /// <param name="switches">Names to define for the preprocessor.</param>
     public ShaderProgram(GL gl, string name, params string[] switches)
+        : this(gl, [name], switches)
+    {
+    }
+
+    /// <param name="files">Read one after the other, as if they were one file; the last names the program.</param>
+    /// <param name="switches">Names to define for the preprocessor.</param>
+    public ShaderProgram(GL gl, string[] files, params string[] switches)
     {
         this.gl = gl;
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        var source = string.Concat(switches.Select(word => $"#define {word}\n")) + reader.ReadToEnd();
+        var name = files[^1];
+        var source = string.Concat(switches.Select(word => $"#define {word}\n")) + string.Concat(files.Select(Read));
 
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"#define VERTEX\n#define varying out\n{source}");
@@ -37,6 +44,12 @@ sealed unsafe class ShaderProgram
     public void Set(string name, Color value) => gl.Uniform3(Locate(name), value.R, value.G, value.B);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
+        return reader.ReadToEnd();
+    }
 
     void Attach(ShaderType type, string source)
     {

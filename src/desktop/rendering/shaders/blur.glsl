@@ -1,13 +1,5 @@
 // One direction of a Gaussian blur, over a triangle that covers the whole target.
-varying vec2 uv;
-
-#ifdef VERTEX
-void main()
-{
-    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
-}
-#else
+#ifndef VERTEX
 uniform sampler2D picture;
 uniform vec2 stride;
 out vec4 pixel;

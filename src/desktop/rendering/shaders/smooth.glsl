@@ -1,14 +1,6 @@
 // Softens the stair steps along the edges of a finished picture, over a triangle that covers the whole target. It looks
 // across each pixel for the way an edge runs and blends a few samples taken along it; flat areas come through unchanged.
-varying vec2 uv;
-
-#ifdef VERTEX
-void main()
-{
-    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
-}
-#else
+#ifndef VERTEX
 uniform sampler2D picture;
 uniform vec2 texel;
 out vec4 pixel;
