@@ -8,11 +8,19 @@ public class CultureTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void A_fight_shows_logs_and_saves_the_same_whatever_the_machine_culture(string culture) =>
-        Assert.Equal(Play(CultureInfo.InvariantCulture), Play(new CultureInfo(culture)));
+    public void A_fight_shows_logs_and_saves_the_same_whatever_the_machine_culture(string culture)
+    {
+        var expected = Play(CultureInfo.InvariantCulture);
+        var actual = Play(new CultureInfo(culture));
+
+        // Line by line, so that a failure shows the one line that a culture changed.
+        Assert.Equal(expected.Log, actual.Log);
+        Assert.Equal(expected.Texts, actual.Texts);
+        Assert.Equal(expected.Files, actual.Files);
+    }
 
     // The host sets its own culture when it starts, so the machine's is put back in place after that.
-    static (string Log, string Texts, string Files) Play(CultureInfo culture)
+    static (string[] Log, string[] Texts, string[] Files) Play(CultureInfo culture)
     {
         var machine = CultureInfo.CurrentCulture;
         try
@@ -30,7 +38,7 @@ public class CultureTests
             var texts = Scenes.FindAll<Label>(includeInactive: true).Select(label => label.Text);
             var files = game.Device.Files.Contents.OrderBy(file => file.Key, StringComparer.Ordinal)
                 .Select(file => $"{file.Key}: {Convert.ToHexString(file.Value)}");
-            return (string.Join('\n', lines), string.Join('\n', texts), string.Join('\n', files));
+            return ([.. lines], [.. texts], [.. files]);
         }
         finally
         {

@@ -64,23 +64,6 @@ public class ScrambledNumberTests
     }
 
     [Fact]
-    public void A_number_is_not_in_memory_as_it_is_and_survives_a_change_of_key()
-    {
-        using var run = new TestHost();
-        SecuredDouble[] gold = [1500];
-        SecuredInt level = 12;
-        Assert.DoesNotContain(1500, MemoryMarshal.Cast<SecuredDouble, double>(gold).ToArray());
-
-        SecuredDouble.SetNewKey(SecuredDouble.RandomKey());
-        gold[0].ApplyNewKey(7);
-        level.ApplyNewKey(SecuredInt.RandomKey());
-
-        Assert.Equal(new SecuredDouble(1500), gold[0]);
-        Assert.True(new SecuredInt(level.ToSerializedString()) == 12);
-        Assert.Equal(0, default(SecuredDouble).Value);
-    }
-
-    [Fact]
     public void Reading_writing_and_arithmetic_make_no_garbage()
     {
         SecuredDouble gold = 1.5;
@@ -113,5 +96,33 @@ public class ScrambledNumberTests
         SecuredLong wide = most;
         Assert.Equal((int.MinValue, int.MaxValue + 1L), ((++most).Value, (++wide).Value));
         Assert.Equal(-3, (new SecuredInt(-7) / 2).Value);
+    }
+}
+
+/// <summary>
+/// A change of the type-wide key leaves every number as it was but changes the bytes of every save made after it,
+/// so these tests wait until no other game is running.
+/// </summary>
+[CollectionDefinition(nameof(TypeWideKeys), DisableParallelization = true)]
+public sealed class TypeWideKeys;
+
+[Collection(nameof(TypeWideKeys))]
+public class ScrambledKeyTests
+{
+    [Fact]
+    public void A_number_is_not_in_memory_as_it_is_and_survives_a_change_of_key()
+    {
+        using var run = new TestHost();
+        SecuredDouble[] gold = [1500];
+        SecuredInt level = 12;
+        Assert.DoesNotContain(1500, MemoryMarshal.Cast<SecuredDouble, double>(gold).ToArray());
+
+        SecuredDouble.SetNewKey(SecuredDouble.RandomKey());
+        gold[0].ApplyNewKey(7);
+        level.ApplyNewKey(SecuredInt.RandomKey());
+
+        Assert.Equal(new SecuredDouble(1500), gold[0]);
+        Assert.True(new SecuredInt(level.ToSerializedString()) == 12);
+        Assert.Equal(0, default(SecuredDouble).Value);
     }
 }

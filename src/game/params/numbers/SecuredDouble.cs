@@ -11,7 +11,8 @@ public struct SecuredDouble(long key, double value) : IEquatable<SecuredDouble>,
     const string ShortPattern = "0.#";
     const string GeneralPattern = "G15";
 
-    // Shared by all runs: every value carries its own key, so this one never changes a result.
+    // Shared by all runs: every value carries its own key, so changing this one never changes a number, only the bytes
+    // that later saves hold.
     static long sharedKey = 0x2F6B_91D4_5C38_A7E1;
 
     // Saves hold these two fields by name.
