@@ -3,6 +3,7 @@ using Hollowmere.Economy;
 using Hollowmere.Services;
 using Hollowmere.UI;
 using Hollowmere.Worldview;
+using Ostrel;
 
 namespace Hollowmere.Frame;
 
@@ -73,7 +74,12 @@ public sealed class Root : Singleton<Root>
         if (paused)
         {
             TopUIEffect.Instance.CreditFlyingRewards();
+            var spinGivenBack = SettleSpins();
             failedSaves = TrySave() ? 0 : failedSaves + 1;
+
+            // Only the file gives the spin back: a wheel that turns on pays its prize, and must not offer a spin beside it.
+            if (spinGivenBack)
+                Settings.HadFreeSpin = false;
             return;
         }
         WorldManager.Resume();
@@ -84,6 +90,17 @@ public sealed class Root : Singleton<Root>
             var (title, message) = (Text(GlobalConfig.NotSavedTitleKey), Text(GlobalConfig.NotSavedMessageKey));
             Utils.ShowSystemAlert(title, message, Text(GlobalConfig.NotSavedButtonKey));
         }
+    }
+
+    // A spin cut short by quitting would lose its prize, and the free spin or video that paid for it.
+    static bool SettleSpins()
+    {
+        var givesBack = false;
+        foreach (var wheel in Scenes.FindAll<SpinPopup>(includeInactive: true))
+            givesBack |= wheel.SettleForSave();
+        if (givesBack)
+            Settings.HadFreeSpin = true;
+        return givesBack;
     }
 
     static string Text(string key) => T._(key) ?? key;

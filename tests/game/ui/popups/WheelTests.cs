@@ -119,6 +119,69 @@ public class WheelTests
         Assert.Equal(damage, game.World.Parameters.SpinDamageMultiplier.Value.Value);
     }
 
+    // Sector 4 is the gold one, sector 0 the damage bonus. At 0.5 s the wheel turns; at 1.6 s it waits to pay.
+    [Theory]
+    [InlineData(4, "free", 0.5)]
+    [InlineData(4, "video", 1.6)]
+    [InlineData(0, "free", 1.6)]
+    [InlineData(0, "video", 0.5)]
+    public void A_spin_cut_short_by_quitting_leaves_its_gold_or_else_the_spin_itself(int sector, string paidWith, double quitAfter)
+    {
+        var gold = sector == 4 ? 1000 : 0;
+        using var first = Rigged(sector);
+        first.Open(Popups.ShowSpinPopup);
+        if (paidWith == "free")
+            first.Press("FreeSpin");
+        else
+            WatchForSpin(first);
+        first.Run(quitAfter);
+        Assert.True(Wheel.IsOpen);
+
+        using var game = first.Restart();
+
+        Assert.Equal((gold, gold == 0), (game.World.Gold.Value, Settings.HadFreeSpin));
+        Rig(sector);
+        game.Run(0.5);
+        game.Open(Popups.ShowSpinPopup);
+        if (gold > 0)
+        {
+            Assert.True(game.CanPress("VideoSpin") && !game.CanPress("FreeSpin"));
+            return;
+        }
+        game.Press("FreeSpin");
+        game.RunUntil(EventType.BattleSpin);
+        Assert.Equal((2, false), (game.World.Parameters.SpinDamageMultiplier.Value.Value, Settings.HadFreeSpin));
+    }
+
+    [Theory]
+    [InlineData(4, 0.5)]
+    [InlineData(4, 1.6)]
+    [InlineData(0, 0.5)]
+    [InlineData(0, 1.6)]
+    public void A_wheel_that_turns_on_after_pauses_pays_once_and_gives_no_spin_back(int sector, double pausedAfter)
+    {
+        var (gold, damage) = sector == 4 ? (1000, 1) : (0, 2);
+        using var first = Rigged(sector);
+        first.Open(Popups.ShowSpinPopup);
+        first.Press("FreeSpin");
+        first.Run(pausedAfter);
+        first.StayAway(1);
+        first.StayAway(1);
+
+        Assert.False(first.CanPress("FreeSpin"));
+        first.RunUntil(EventType.BattleSpin);
+        first.Run(CoinFlight);
+        Assert.Equal(
+            (gold, damage, false),
+            (first.World.Gold.Value, first.World.Parameters.SpinDamageMultiplier.Value.Value, Settings.HadFreeSpin));
+        Assert.Equal(sector == 4 ? 1 : 0, first.TimesPlayed(Sounds.CollectCoin));
+        Assert.Empty(TopUIEffect.Instance.goldAnchor.Children);
+
+        using var game = first.Restart();
+
+        Assert.Equal((gold, false), (game.World.Gold.Value, Settings.HadFreeSpin));
+    }
+
     [Fact]
     public void Sectors_come_up_by_their_weights()
     {
@@ -135,8 +198,22 @@ public class WheelTests
     static TestGame Rigged(int sector)
     {
         var game = Begin(Towns.OneStrongShop);
+        Rig(sector);
+        return game;
+    }
+
+    static void Rig(int sector)
+    {
         for (var i = 0; i < SpinPopup.Sectors; i++)
             SpinItemManager.Instance[i].probability = i == sector ? 1 : 0;
-        return game;
+    }
+
+    static void WatchForSpin(TestGame game)
+    {
+        Settings.HadFreeSpin = false;
+        Wheel.TriggerChanged();
+        game.RunFrames();
+        game.Press("VideoSpin");
+        game.Device.Ads.Finish();
     }
 }

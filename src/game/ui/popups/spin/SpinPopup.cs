@@ -25,6 +25,10 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
     bool hasSpun;
     SpinItemData? prize;
 
+    // From the start of a spin until its prize is paid, for a pause to settle.
+    SpinItemData? unpaid;
+    bool goldCreditedAhead;
+
     /// <summary>Whether the video and close buttons are accepted.</summary>
     public bool clickable
     {
@@ -65,6 +69,7 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
     {
         (hasSpun, clickable) = (true, false);
         var index = manager.GetRandomItemIndex();
+        (unpaid, goldCreditedAhead) = (items[index].Data, false);
         var angle = Rng.Range(index * SectorAngle - Scatter, index * SectorAngle + Scatter) - ExtraTurns;
         var counted = 0f;
         Tweens.Value(0, angle, SpinSeconds, Turn).WithEase(curve).WithTarget(spin).OnComplete(() =>
@@ -101,16 +106,37 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
                 parameters.SpinSpeedMultiplier.Value = data.BonusValue;
                 battle.SpawnMusicGangster();
                 break;
+            case PrizeType.Gold when goldCreditedAhead:
+                TopUIEffect.Instance.ShowGoldCollectEffect(Node.Position, isBonus: false, onCompleted: null);
+                break;
             case PrizeType.Gold:
                 TopUIEffect.Instance.AddGoldEffect(Node.Position, isBonus: false, data.BonusValue);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(data), data.type, "Unknown kind of prize.");
         }
+        (unpaid, goldCreditedAhead) = (null, false);
         Dismiss(animated: true);
     }
 
     public void TriggerChanged() => Announce("default");
+
+    /// <summary>
+    /// Readies a save for a spin that has not paid yet. Gold is credited now, as coins in the air are, and the coins fly
+    /// empty when the wheel stops. A bonus for the fight ends with the fight, which no save holds, so it cannot be paid
+    /// ahead: the caller saves the spin itself as given back instead, and this wheel still pays it if play goes on.
+    /// </summary>
+    /// <returns>Whether the save should give the spin back.</returns>
+    public bool SettleForSave()
+    {
+        if (unpaid is null || goldCreditedAhead)
+            return false;
+        if (unpaid.type is not PrizeType.Gold)
+            return true;
+        WorldManager.Current.AddGold(unpaid.BonusValue);
+        goldCreditedAhead = true;
+        return false;
+    }
 
     public override void OnCloseButtonClicked()
     {
@@ -145,7 +171,7 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
     protected override void OnBeginDismiss(bool animated, float duration)
     {
         Tweens.Kill(spin);
-        prize = null;
+        (prize, unpaid, goldCreditedAhead) = (null, null, false);
     }
 
     protected override void OnDismissed() => EventDispatcher.Instance.Dispatch(EventType.BattleSpin);
