@@ -43,8 +43,8 @@ sealed class DamageTrial(int seeds) : Trial("damage", seeds)
 
     static void RequireSense(World world)
     {
-        Within(0, AbsurdAmount, world.Gold, "The gold");
-        Within(0, AbsurdAmount, world.Xp, "The xp");
+        Within(0, double.MaxValue, world.Gold, "The gold");
+        Within(0, double.MaxValue, world.Xp, "The xp");
         Within(0, AbsurdAmount, Settings.Diamond, "The number of diamonds");
         Within(1, AbsurdAmount, world.GetLevelUpBonus(world.Level), $"The bonus for level {world.Level}");
         Within(1, int.MaxValue, world.UpgradableManager.GangsterCountUpgradable.Value, "The size of the gang");

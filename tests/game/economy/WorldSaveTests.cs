@@ -76,11 +76,36 @@ public class WorldSaveTests
     }
 
     [Theory]
+    [InlineData(1e150)]
+    [InlineData(1e300)]
+    [InlineData(double.MaxValue)]
+    public void Gold_and_xp_far_beyond_the_town_come_back_as_they_were(double amount)
+    {
+        var before = TestGame.Start(Towns.OneWeakShop);
+        var world = before.World;
+
+        // A second payment of the largest amount would make it infinite.
+        world.AddGold(amount);
+        world.AddGold(amount);
+        world.AddXp(amount);
+        world.AddXp(amount);
+
+        using var game = before.Restart();
+
+        var sum = Math.Min(2 * amount, double.MaxValue);
+        Assert.Equal((sum, sum), (game.World.Gold.Value, game.World.Xp.Value));
+        Assert.False(game.Device.Files.Exists(TestDevice.PathOf(Towns.SaveFile) + "-corrupt"));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
     [InlineData("__gold__", "plenty")]
     [InlineData("__gold__", double.NaN)]
     [InlineData("__xp__", double.PositiveInfinity)]
     [InlineData("__gold__", -1.0)]
-    [InlineData("__gold__", 1e300)]
+    [InlineData("__gold__", double.NegativeInfinity)]
+    [InlineData("__xp__", double.NaN)]
+    [InlineData("__xp__", -5.0)]
     [InlineData("__level__", null)]
     [InlineData("__level__", 0)]
     [InlineData("__level__", 5000)]

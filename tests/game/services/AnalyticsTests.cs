@@ -71,6 +71,21 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_clock_set_back_during_play_takes_no_play_time_away()
+    {
+        using var game = TestGame.Start(device);
+        game.Run(30);
+        game.StayAway(1);
+
+        game.Run(10);
+        device.Clock.Advance(-3600);
+        game.Run(5);
+        game.StayAway(1);
+
+        Assert.Equal(30, Analytics.TimePlayedSeconds, 0.5);
+    }
+
+    [Fact]
     public void Battles_are_level_events_for_two_services_and_progression_for_the_third()
     {
         using var run = Started();

@@ -17,7 +17,7 @@ public sealed partial class World
     public void AddGold(SecuredDouble gold)
     {
         if (gold > 0)
-            SetGold(Gold + gold.Round());
+            SetGold(AtMostLargest(Gold + gold.Round()));
     }
 
     /// <summary>The caller checks first that the gold suffices.</summary>
@@ -30,7 +30,7 @@ public sealed partial class World
     public void AddXp(SecuredDouble xp)
     {
         if (xp > 0)
-            SetXp(Xp + xp.Round());
+            SetXp(AtMostLargest(Xp + xp.Round()));
     }
 
     /// <summary>Surplus xp is lost, and paying the bonus is up to the caller.</summary>
@@ -69,6 +69,9 @@ public sealed partial class World
         <= 19 => 2000.0 * level,
         _ => 1000.0 * level * (level / 10),
     };
+
+    // An overflowing sum would be infinite, which the save refuses as damage. Nothing costs the largest number, so no loss.
+    static SecuredDouble AtMostLargest(SecuredDouble sum) => SecuredDouble.Min(sum, double.MaxValue);
 
     void SetGold(SecuredDouble gold)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Hollowmere.Frame;
 using Hollowmere.UI;
 using Ostrel;
@@ -116,6 +117,30 @@ public class MenuPopupTests
         game.Settle();
 
         Assert.True(game.CanPress("About"));
+    }
+
+    [Theory]
+    [InlineData("NaN", 0, "0:00:03")]
+    [InlineData("-Infinity", 0, "0:00:03")]
+    [InlineData("Infinity", 0, "0:00:03")]
+    [InlineData("1e30", 0, "0:00:03")]
+    [InlineData("-5", 0, "0:00:03")]
+    [InlineData("3600", 3600, "1:00:03")]
+    [InlineData("3e9", 3e9, "833333:20:03")]
+    public void An_impossible_stored_play_time_counts_as_none(string stored, float counted, string shown)
+    {
+        var device = new TestDevice();
+        device.Files.Contents[TestDevice.PathOf("preferences.json")] =
+            Encoding.UTF8.GetBytes($$"""{"AnalyticsTimePlayed": ["float", "{{stored}}"]}""");
+        using var game = Begin(Towns.OneWeakShop, device);
+
+        game.Open(Popups.ShowSettingPopup);
+        game.Press("About");
+        game.Run(3.1);
+        Assert.Contains(shown, game.TextsOf(nameof(GameInfoPopup)));
+
+        game.StayAway(1);
+        Assert.InRange(Prefs.GetFloat("AnalyticsTimePlayed"), counted, counted + 6);
     }
 
     [Fact]

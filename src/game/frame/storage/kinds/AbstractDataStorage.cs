@@ -7,8 +7,10 @@ namespace Hollowmere.Frame;
 public abstract class AbstractDataStorage(string fileName, ISerializer serializer)
     : PersistentDataStorage(FileUtils.GetDocumentPath(fileName), serializer)
 {
-    const double LargestAmount = 1e100;
-
-    /// <summary>Whether a stored value can be a sum that the player owns. One damaged bit is enough to make it absurd.</summary>
-    protected static bool IsAmount(object? value) => value is SecuredDouble { Value: >= 0 and <= LargestAmount };
+    /// <summary>Whether a stored value can be a sum that the player owns.</summary>
+    /// <remarks>
+    /// Income grows with what it buys, so play sets no ceiling short of the largest number; only what no sum can
+    /// become (below zero, infinite or no number at all) is refused.
+    /// </remarks>
+    protected static bool IsAmount(object? value) => value is SecuredDouble { Value: >= 0 and <= double.MaxValue };
 }
