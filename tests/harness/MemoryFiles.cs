@@ -10,6 +10,12 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>While set, a write stops halfway and fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Names linked to an endless device such as /dev/zero: it reports a length of 0 and reads as zeros.</summary>
+    public HashSet<string> Devices { get; } = [];
+
+    /// <summary>How many bytes have been read from <see cref="Devices"/>.</summary>
+    public long DeviceBytesRead { get; private set; }
+
     /// <summary>Files that another program holds, so that they can be neither read nor renamed.</summary>
     public HashSet<string> Locked { get; } = [];
 
@@ -20,9 +26,10 @@ public sealed class MemoryFiles : IFileSystem
         set => (field, changes) = (value, 0);
     }
 
-    public bool Exists(string path) => Contents.ContainsKey(path);
+    public bool Exists(string path) => Contents.ContainsKey(path) || Devices.Contains(path);
 
-    public Stream OpenRead(string path) => new MemoryStream(Read(path), writable: false);
+    public Stream OpenRead(string path) =>
+        Devices.Contains(path) ? new Device(this) : new MemoryStream(Read(path), writable: false);
 
     public void Write(string path, Action<Stream> write)
     {
@@ -48,14 +55,22 @@ public sealed class MemoryFiles : IFileSystem
     public void Move(string from, string to)
     {
         CountChange();
+        if (Devices.Remove(from))
+        {
+            Contents.Remove(to);
+            Devices.Add(to);
+            return;
+        }
         Contents[to] = Read(from);
         Contents.Remove(from);
+        Devices.Remove(to);
     }
 
     public void Delete(string path)
     {
         CountChange();
         Contents.Remove(path);
+        Devices.Remove(path);
     }
 
     byte[] Read(string path) => Locked.Contains(path)
@@ -66,5 +81,30 @@ public sealed class MemoryFiles : IFileSystem
     {
         if (changes++ >= ChangesUntilCrash)
             throw new IOException("The power failed");
+    }
+
+    // Stops after far more than any reader should take, so that a reader without a limit fails a test rather than the machine.
+    sealed class Device(MemoryFiles files) : Stream
+    {
+        const long GivesOutAfter = 256 << 20;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => true;
+        public override bool CanWrite => false;
+        public override long Length => 0;
+        public override long Position { get => 0; set { } }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            count = (int)Math.Min(count, GivesOutAfter - files.DeviceBytesRead);
+            Array.Clear(buffer, offset, count);
+            files.DeviceBytesRead += count;
+            return count;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => 0;
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -1,0 +1,25 @@
+using Hollowmere.Desktop;
+
+namespace Hollowmere.Tests.Desktop;
+
+public sealed class DiskFilesTests : IDisposable
+{
+    const int Limit = 16 << 20;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-");
+    readonly DiskFiles disk = new();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_name_linked_to_an_endless_device_is_refused_after_the_limit_at_the_cost_of_about_that_much_memory()
+    {
+        var link = Path.Combine(folder.FullName, "town.dat");
+        File.CreateSymbolicLink(link, "/dev/zero");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<IOException>(() => disk.ReadBytes(link, Limit));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, Limit, 3L * Limit);
+    }
+}
