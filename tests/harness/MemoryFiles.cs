@@ -3,12 +3,18 @@ namespace Hollowmere.Harness;
 /// <summary>A disk in memory that can be made to fail.</summary>
 public sealed class MemoryFiles : IFileSystem
 {
+    // As Linux reports it, so that the failure can be told from others.
+    const int NoSpaceErrorNumber = 28;
+
     int changes;
 
     public Dictionary<string, byte[]> Contents { get; } = [];
 
     /// <summary>While set, a write stops halfway and fails.</summary>
     public bool IsFull { get; set; }
+
+    /// <summary>While set, every change is refused, as in a folder that may not be written to.</summary>
+    public bool IsReadOnly { get; set; }
 
     /// <summary>Names linked to an endless device such as /dev/zero: it reports a length of 0 and reads as zeros.</summary>
     public HashSet<string> Devices { get; } = [];
@@ -33,6 +39,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Write(string path, Action<Stream> write)
     {
+        RefuseIfReadOnly(path);
         var cutShort = IsFull || changes == ChangesUntilCrash;
         if (!cutShort)
             CountChange();
@@ -49,11 +56,12 @@ public sealed class MemoryFiles : IFileSystem
         if (!cutShort)
             return;
         CountChange();
-        throw new IOException("No space left on device");
+        throw new IOException("No space left on device", NoSpaceErrorNumber);
     }
 
     public void Move(string from, string to)
     {
+        RefuseIfReadOnly(from);
         CountChange();
         if (Devices.Remove(from))
         {
@@ -68,6 +76,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Delete(string path)
     {
+        RefuseIfReadOnly(path);
         CountChange();
         Contents.Remove(path);
         Devices.Remove(path);
@@ -76,6 +85,12 @@ public sealed class MemoryFiles : IFileSystem
     byte[] Read(string path) => Locked.Contains(path)
         ? throw new IOException("The file is in use")
         : Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file", path);
+
+    void RefuseIfReadOnly(string path)
+    {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
 
     void CountChange()
     {

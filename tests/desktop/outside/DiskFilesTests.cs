@@ -22,4 +22,13 @@ public sealed class DiskFilesTests : IDisposable
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, Limit, 3L * Limit);
     }
+
+    [Fact]
+    public void The_system_s_own_failures_are_told_apart()
+    {
+        var full = Assert.ThrowsAny<IOException>(() => disk.Write("/dev/full", stream => stream.Write(new byte[4096])));
+        var nowhere = Assert.ThrowsAny<IOException>(() => disk.Write("/proc/town.dat", _ => { }));
+
+        Assert.Equal((FileTrouble.NoRoom, FileTrouble.Other), (FileTroubles.Of(full), FileTroubles.Of(nowhere)));
+    }
 }
