@@ -40,9 +40,11 @@ sealed class App : IDisposable
 
     bool IsAttended => window.HasPlayer || AppOptions.Current.RunInBackground;
 
-    public void Run()
+    /// <summary>Plays until the player leaves. Gives why the save on leaving failed, or null when it worked.</summary>
+    public Exception? Run()
     {
         var pacer = new FramePacer();
+        Exception? saveFailure;
         Action drawGame = DrawGame;
         Action drawOverlay = () => renderer.DrawOver(window.Viewport);
         try
@@ -67,8 +69,9 @@ sealed class App : IDisposable
         finally
         {
             // Also when a driver fails: whatever ends the loop, the player's progress is saved.
-            shell.Pause();
+            saveFailure = shell.Pause();
         }
+        return saveFailure;
     }
 
     public void Dispose()

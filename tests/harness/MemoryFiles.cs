@@ -3,12 +3,24 @@ namespace Hollowmere.Harness;
 /// <summary>A disk in memory that can be made to fail.</summary>
 public sealed class MemoryFiles : IFileSystem
 {
+    // As Linux reports it, so that the failure can be told from others.
+    const int NoSpaceErrorNumber = 28;
+
     int changes;
 
     public Dictionary<string, byte[]> Contents { get; } = [];
 
     /// <summary>While set, a write stops halfway and fails.</summary>
     public bool IsFull { get; set; }
+
+    /// <summary>While set, every change is refused, as in a folder that may not be written to.</summary>
+    public bool IsReadOnly { get; set; }
+
+    /// <summary>Names linked to an endless device such as /dev/zero: it reports a length of 0 and reads as zeros.</summary>
+    public HashSet<string> Devices { get; } = [];
+
+    /// <summary>How many bytes have been read from <see cref="Devices"/>.</summary>
+    public long DeviceBytesRead { get; private set; }
 
     /// <summary>Files that another program holds, so that they can be neither read nor renamed.</summary>
     public HashSet<string> Locked { get; } = [];
@@ -20,12 +32,14 @@ public sealed class MemoryFiles : IFileSystem
         set => (field, changes) = (value, 0);
     }
 
-    public bool Exists(string path) => Contents.ContainsKey(path);
+    public bool Exists(string path) => Contents.ContainsKey(path) || Devices.Contains(path);
 
-    public Stream OpenRead(string path) => new MemoryStream(Read(path), writable: false);
+    public Stream OpenRead(string path) =>
+        Devices.Contains(path) ? new Device(this) : new MemoryStream(Read(path), writable: false);
 
     public void Write(string path, Action<Stream> write)
     {
+        RefuseIfReadOnly(path);
         var cutShort = IsFull || changes == ChangesUntilCrash;
         if (!cutShort)
             CountChange();
@@ -42,29 +56,70 @@ public sealed class MemoryFiles : IFileSystem
         if (!cutShort)
             return;
         CountChange();
-        throw new IOException("No space left on device");
+        throw new IOException("No space left on device", NoSpaceErrorNumber);
     }
 
     public void Move(string from, string to)
     {
+        RefuseIfReadOnly(from);
         CountChange();
+        if (Devices.Remove(from))
+        {
+            Contents.Remove(to);
+            Devices.Add(to);
+            return;
+        }
         Contents[to] = Read(from);
         Contents.Remove(from);
+        Devices.Remove(to);
     }
 
     public void Delete(string path)
     {
+        RefuseIfReadOnly(path);
         CountChange();
         Contents.Remove(path);
+        Devices.Remove(path);
     }
 
     byte[] Read(string path) => Locked.Contains(path)
         ? throw new IOException("The file is in use")
         : Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file", path);
 
+    void RefuseIfReadOnly(string path)
+    {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
+
     void CountChange()
     {
         if (changes++ >= ChangesUntilCrash)
             throw new IOException("The power failed");
+    }
+
+    // Stops after far more than any reader should take, so that a reader without a limit fails a test rather than the machine.
+    sealed class Device(MemoryFiles files) : Stream
+    {
+        const long GivesOutAfter = 256 << 20;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => true;
+        public override bool CanWrite => false;
+        public override long Length => 0;
+        public override long Position { get => 0; set { } }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            count = (int)Math.Min(count, GivesOutAfter - files.DeviceBytesRead);
+            Array.Clear(buffer, offset, count);
+            files.DeviceBytesRead += count;
+            return count;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => 0;
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -63,8 +63,13 @@ sealed class Shell : IDisposable
         screens.TakeChoice()?.Invoke();
     }
 
-    /// <summary>Pausing is what saves.</summary>
-    public void Pause() => game.SetPaused(true);
+    /// <summary>Pausing is what saves. Gives why the latest save failed, or null when it worked.</summary>
+    public Exception? Pause()
+    {
+        game.SetPaused(true);
+        game.MakeCurrent();
+        return Scenes.Find<Root>()?.SaveFailure;
+    }
 
     public void Dispose()
     {

@@ -57,7 +57,7 @@ sealed class PreferenceFile
 
     void Load()
     {
-        using var document = JsonDocument.Parse(files.ReadBytes(path));
+        using var document = JsonDocument.Parse(files.ReadBytes(path, Prefs.MaxFileBytes));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var text = entry.Value[1].GetString() ?? throw new FormatException($"{entry.Name} has no value.");

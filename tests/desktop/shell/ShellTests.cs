@@ -12,6 +12,7 @@ public sealed class ShellTests : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-");
     readonly ManualClock clock = new();
+    readonly MemoryFiles disk = new();
     readonly RecordedLog log = new();
     readonly List<string> outcomes = [];
 
@@ -74,6 +75,18 @@ public sealed class ShellTests : IDisposable
         Assert.Same(gameInput, shell.Input);
     }
 
+    [Fact]
+    public void Leaving_tells_whether_the_save_on_the_way_out_failed()
+    {
+        using var shell = Start();
+        disk.IsReadOnly = true;
+        Assert.IsType<UnauthorizedAccessException>(shell.Pause());
+
+        disk.IsReadOnly = false;
+        Run(shell, 0.2f);
+        Assert.Null(shell.Pause());
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 540)]
     [InlineData(400, 1000, 0, 400)]
@@ -98,7 +111,7 @@ public sealed class ShellTests : IDisposable
         {
             Clock = clock,
             Seed = 1,
-            Files = new MemoryFiles(),
+            Files = disk,
             DataFolder = folder.FullName,
             Log = log,
             Assets = GameContent.Catalog(),

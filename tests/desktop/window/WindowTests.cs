@@ -94,6 +94,22 @@ public class WindowTests
         Refuses("cannot be written", screen.Launch());
     }
 
+    [WindowFact]
+    public void A_close_whose_save_fails_ends_with_one_line_that_says_so_and_a_failing_exit_code()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen);
+        game.Process.AwaitPrinted(Started);
+
+        // The folder moves away while the game holds it; in its place is one where nobody, root included, can write.
+        Directory.Move(screen.DataFolder, screen.DataFolder + "-kept");
+        Directory.CreateSymbolicLink(screen.DataFolder, "/proc");
+
+        Assert.Equal(1, game.Close());
+        Assert.StartsWith("Hollowmere cannot save: the folder for its saves", game.Process.Errors.Last());
+        Assert.Single(game.Process.Errors, line => line.StartsWith("Hollowmere", StringComparison.Ordinal));
+    }
+
     /// <summary>Where an unseen game of the same size has its fight button, and a spot of open street.</summary>
     static (Rect Fight, Vector2 Street) PlacesOnScreen()
     {

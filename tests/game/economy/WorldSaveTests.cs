@@ -123,7 +123,7 @@ public class WorldSaveTests
             save["hp"] = new Upgradable.PersistentData { currentLevel = 4 };
         });
         var path = TestDevice.PathOf(Towns.SaveFile);
-        var damaged = device.Files.ReadBytes(path);
+        var damaged = device.Files.Contents[path];
 
         using var game = TestGame.Start(Towns.OneWeakShop, device);
 
@@ -132,7 +132,7 @@ public class WorldSaveTests
         Assert.Equal(4, world.Read(Names.GangsterHpLevel));
         Assert.Contains(game.Log.Errors, line => line.Contains(key, StringComparison.Ordinal));
         game.StayAway(1);
-        Assert.Equal(damaged, device.Files.ReadBytes(path + "-corrupt"));
+        Assert.Equal(damaged, device.Files.Contents[path + "-corrupt"]);
     }
 
     [Fact]

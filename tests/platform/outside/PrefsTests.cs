@@ -34,6 +34,26 @@ public class PrefsTests
         Assert.Equal(bytes, device.Files.Contents[File + "-corrupt-2"]);
     }
 
+    [Fact]
+    public void A_file_over_the_limit_is_set_aside_like_a_damaged_one_whatever_length_it_reports()
+    {
+        var text = new string('a', Prefs.MaxFileBytes);
+        var oversized = device.Files.Contents[File] = System.Text.Encoding.UTF8.GetBytes($"{{\"s\": [\"text\", \"{text}\"]}}");
+        using (var run = new TestHost(device))
+        {
+            Assert.Equal("", Prefs.GetString("s"));
+            Assert.Contains("longer than", Assert.Single(run.Log.Errors), StringComparison.Ordinal);
+        }
+        Assert.Same(oversized, device.Files.Contents[File + "-corrupt"]);
+
+        device.Files.Contents.Remove(File);
+        device.Files.Devices.Add(File);
+        using (var run = new TestHost(device))
+            Assert.Equal("", Prefs.GetString("s"));
+        Assert.InRange(device.Files.DeviceBytesRead, Prefs.MaxFileBytes, Prefs.MaxFileBytes + (1 << 20));
+        Assert.Contains(File + "-corrupt-2", device.Files.Devices);
+    }
+
     void Save(int whole, float fraction, string text)
     {
         using var run = new TestHost(device);

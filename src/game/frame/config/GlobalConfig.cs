@@ -12,7 +12,6 @@ public sealed class GlobalConfig
 
     /// <summary>The keys of the alert that a failed save leads to.</summary>
     public const string NotSavedTitleKey = "Popups/Not saved";
-    public const string NotSavedMessageKey = "Popups/Not saved hint";
     public const string NotSavedButtonKey = "AdBoost/OK";
 
     const string HasRatedKey = "_has_rated_{0}";
@@ -31,6 +30,14 @@ public sealed class GlobalConfig
     public string rateButtonLater = "Later";
 
     public static GlobalConfig Instance => Assets.Require<GlobalConfig>(PATH);
+
+    /// <summary>The key of the failed save's advice, which depends on what went wrong.</summary>
+    public static string NotSavedMessageKey(FileTrouble trouble) => trouble switch
+    {
+        FileTrouble.NoRoom => "Popups/Not saved hint",
+        FileTrouble.NoPermission => "Popups/Not saved locked",
+        _ => "Popups/Not saved error",
+    };
 
     public string ShareMessage => shareMessage.Fill(Global.AppStoreLink);
 

@@ -14,6 +14,9 @@ public sealed class Root : Singleton<Root>
 
     public WorldManager WorldManager { get; private set; } = null!;
 
+    /// <summary>Why the latest save failed; null when it worked, or when none has been made.</summary>
+    public Exception? SaveFailure { get; private set; }
+
     public World World { get; private set; } = null!;
     public WorldView WorldView { get; private set; } = null!;
     public InputController InputController { get; private set; } = null!;
@@ -85,10 +88,10 @@ public sealed class Root : Singleton<Root>
         WorldManager.Resume();
 
         // Not on the pause, when the player is looking elsewhere, and not again until a save has worked.
-        if (failedSaves == 1)
+        if (failedSaves == 1 && SaveFailure is { } failure)
         {
-            var (title, message) = (Text(GlobalConfig.NotSavedTitleKey), Text(GlobalConfig.NotSavedMessageKey));
-            Utils.ShowSystemAlert(title, message, Text(GlobalConfig.NotSavedButtonKey));
+            var advice = GlobalConfig.NotSavedMessageKey(FileTroubles.Of(failure));
+            Utils.ShowSystemAlert(Text(GlobalConfig.NotSavedTitleKey), Text(advice), Text(GlobalConfig.NotSavedButtonKey));
         }
     }
 
@@ -111,10 +114,12 @@ public sealed class Root : Singleton<Root>
         try
         {
             WorldManager.Pause();
+            SaveFailure = null;
             return true;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
+            SaveFailure = problem;
             return false;
         }
     }

@@ -129,7 +129,7 @@ public class DataStorage<T> where T : class, new()
     {
         if (awaitingCopy is null)
             return;
-        files.WriteBytes(Path + TemporarySuffix, files.ReadBytes(awaitingCopy));
+        files.WriteBytes(Path + TemporarySuffix, files.ReadBytes(awaitingCopy, StorageBudget.MaxFileBytes));
         MoveAside(Path + TemporarySuffix);
         awaitingCopy = null;
     }

@@ -6,6 +6,9 @@ public static class FileUtils
     const int CopyBufferBytes = 32768;
     const int BlankTextureSide = 2;
 
+    /// <summary>Far above a screen capture, the largest picture that the game writes.</summary>
+    const int MaxPictureBytes = 64 << 20;
+
     static readonly JavaClass Java = new("com.quendal.ostrel.utils.FileUtils");
 
     public static string GetDocumentDirectory() => Host.State<State>().documentDirectory ??= Java.AskText("getDocumentDirectory");
@@ -32,7 +35,7 @@ public static class FileUtils
         var files = Host.Current.Files;
         if (!files.Exists(path))
             return null;
-        return Texture.Decode(files.ReadBytes(path)) ?? new Texture(BlankTextureSide, BlankTextureSide);
+        return Texture.Decode(files.ReadBytes(path, MaxPictureBytes)) ?? new Texture(BlankTextureSide, BlankTextureSide);
     }
 
     public static void CopyStream(Stream src, Stream dst) => src.CopyTo(dst, CopyBufferBytes);

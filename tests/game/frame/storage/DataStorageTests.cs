@@ -13,7 +13,8 @@ public sealed class DataStorageTests : IDisposable
     MemoryFiles Disk => run.Device.Files;
 
     /// <summary>What follows the save's name in each file's name.</summary>
-    IEnumerable<string> Suffixes => Disk.Contents.Keys.Select(path => path[SavePath.Length..]).Order(StringComparer.Ordinal);
+    IEnumerable<string> Suffixes =>
+        Disk.Contents.Keys.Concat(Disk.Devices).Select(path => path[SavePath.Length..]).Order(StringComparer.Ordinal);
 
     public void Dispose() => run.Dispose();
 
@@ -118,6 +119,24 @@ public sealed class DataStorageTests : IDisposable
 
         Assert.Equal(["", "-corrupt"], Suffixes);
         Assert.Equal(original, Disk.Contents[SavePath + "-corrupt"]);
+    }
+
+    [Fact]
+    public void A_save_name_linked_to_an_endless_device_is_read_only_up_to_the_limit_and_is_kept_aside_by_the_next_save()
+    {
+        const int Limit = 16 << 20;
+        Disk.Devices.Add(SavePath);
+
+        var storage = Open();
+        Assert.Empty(storage);
+        Assert.InRange(Disk.DeviceBytesRead, Limit, Limit + (1 << 20));
+        Assert.Contains("longer than", Assert.Single(run.Log.Errors), StringComparison.Ordinal);
+
+        storage.SetInt("gold", 2);
+        storage.Save();
+        Assert.Equal(["", "-corrupt"], Suffixes);
+        Assert.Contains(SavePath + "-corrupt", Disk.Devices);
+        Assert.Equal(2, Gold());
     }
 
     [Fact]
