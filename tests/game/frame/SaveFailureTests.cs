@@ -6,8 +6,8 @@ public class SaveFailureTests
 {
     [Theory]
     [InlineData("full", "Please free some disk space before you quit.")]
-    [InlineData("read-only", "The game may not write to its save folder. Please let it before you quit.")]
-    [InlineData("in use", "Something went wrong with the disk. Your last save is still safe.")]
+    [InlineData("read-only", "The game is not allowed to write to its save folder.\nPlease check the folder's permissions before you quit.")]
+    [InlineData("in use", "Something went wrong while writing to the disk.\nYour last save is still safe.")]
     public void The_alert_names_the_trouble_that_the_save_met_and_the_game_knows_until_a_save_works(string trouble, string advice)
     {
         using var game = TestGame.Start(Towns.OneWeakShop);
