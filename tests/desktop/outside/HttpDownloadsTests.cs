@@ -1,3 +1,4 @@
+using System.Text;
 using Hollowmere.Desktop;
 using static Hollowmere.Tests.Desktop.LoopbackServer;
 
@@ -43,5 +44,33 @@ public sealed class HttpDownloadsTests
         using var downloads = new HttpDownloads();
 
         Assert.True(await downloads.Download(url) is { Body: null, Error.Length: > 0 });
+    }
+
+    [Theory]
+    [InlineData("/moved", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("ftp://127.0.0.1/moved", false)]
+    public async Task Only_a_redirect_to_a_web_address_is_followed(string location, bool arrives)
+    {
+        using var server = new LoopbackServer(Redirect(location), Text("moved"));
+        using var downloads = new HttpDownloads();
+
+        var result = await downloads.Download(server.Url);
+
+        Assert.Equal(arrives ? "moved" : null, result.Body is { } body ? Encoding.UTF8.GetString(body) : null);
+        Assert.Equal(arrives, result.Error is null);
+        Assert.Equal(arrives ? 2 : 1, server.Requests);
+    }
+
+    [Fact]
+    public async Task A_redirect_loop_ends_in_an_error_after_a_few_requests()
+    {
+        using var server = new LoopbackServer(Redirect("/again"));
+        using var downloads = new HttpDownloads();
+
+        var result = await downloads.Download(server.Url);
+
+        Assert.True(result is { Body: null, Error.Length: > 0 });
+        Assert.Equal(HttpDownloads.MostRedirects + 1, server.Requests);
     }
 }
