@@ -29,6 +29,28 @@ public sealed class MockPictureTests
     }
 
     [Fact]
+    public async Task A_damaged_picture_is_refused_while_the_frames_go_on()
+    {
+        using var server = new LoopbackServer(Picture(3), new Answer(Fixtures.Read("damaged-picture.jpg")));
+        var device = new TestDevice();
+
+        // On a thread of its own, so that a picture that hangs the frame loop fails this test and not the whole run.
+        await Task.Run(() =>
+        {
+            using var run = new OnlineRun(new() { MockPictureUrl = server.Url }, device);
+            Flickr.Download("");
+            Flickr.Download("");
+            run.RunFrames(3);
+            Prefs.Flush();
+
+            Assert.Equal(["Error download the answer is not a picture"], run.Log.Errors);
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        using var nextRun = new TestHost(device);
+        Assert.Equal(3, Flickr.Current?.Width);
+    }
+
+    [Fact]
     public void Nothing_is_requested_without_an_address()
     {
         using var run = new OnlineRun(new BuildSettings());

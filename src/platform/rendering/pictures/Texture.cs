@@ -33,10 +33,10 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     {
         try
         {
-            var info = ImageInfo.FromStream(new MemoryStream(file));
-            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            if (Info(file) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
-            var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            using var stream = new PictureStream(file);
+            var image = ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
         }
         catch (InvalidOperationException)
@@ -48,8 +48,14 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>For a file that is known to be sound. It stays packed until its pixels are needed.</summary>
     public static Texture Packed(byte[] file)
     {
-        var info = ImageInfo.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("This is not a picture.");
+        var info = Info(file) ?? throw new InvalidDataException("This is not a picture.");
         return new Texture(info.Width, info.Height, () => Decode(file)!.Pixels);
+    }
+
+    static ImageInfo? Info(byte[] file)
+    {
+        using var stream = new PictureStream(file);
+        return ImageInfo.FromStream(stream);
     }
 
     /// <summary>Lets go of pixels that can be made again, for when the graphics driver has its own copy.</summary>
