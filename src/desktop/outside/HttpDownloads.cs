@@ -9,7 +9,7 @@ sealed class HttpDownloads(TimeSpan timeLimit, int sizeLimit) : IHttp, IDisposab
     public const int MostRedirects = 5;
 
     // Most runs download nothing, and should not pay for loading the network stack. Redirects are followed here,
-    // not by the client, which would also try to follow one to a file or another scheme and fault.
+    // not by the client, which would try to follow one to a file address and fault.
     readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
         {
