@@ -39,8 +39,11 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
             var image = ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
         }
-        catch (InvalidOperationException)
+        catch (Exception)
         {
+            // The library refuses a file with an exception of its own, but on a length that the file made up it also
+            // meets overflows, null buffers and arrays too large to make. Running out of memory is one of these: the
+            // sides are limited, so it is the file's claim that does not fit, and the failed allocation holds nothing.
             return null;
         }
     }
