@@ -70,7 +70,7 @@ public sealed class MockPictureTests
         var (frames, longestFrame) = RunUntilAnswered(run, 1);
         var longest = started > longestFrame ? started : longestFrame;
 
-        Assert.True(frames > 1, $"The picture was decoded before the frames went on ({frames} frames, longest {longest.TotalSeconds:0.000} s).");
+        Assert.True(frames > 1, "No frame ran while the picture was decoded.");
         Assert.True(longest < SlowFrame, $"A frame took {longest.TotalSeconds:0.000} s.");
         Assert.Single(run.Log.Infos, line => line.StartsWith("Save image to ", StringComparison.Ordinal));
     }
