@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.NetworkInformation;
 
@@ -9,11 +10,12 @@ sealed class HttpDownloads(TimeSpan timeLimit, int sizeLimit) : IHttp, IDisposab
     public const int MostRedirects = 5;
 
     // Most runs download nothing, and should not pay for loading the network stack. Redirects are followed here,
-    // not by the client, which would try to follow one to a file address and fault.
+    // not by the client, which would try to follow one to a file address and fault. The client's own time limit
+    // would start again at every redirect, so the limit is kept for the whole download instead.
     readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
         {
-            Timeout = timeLimit,
+            Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = sizeLimit,
         });
 
@@ -25,13 +27,14 @@ sealed class HttpDownloads(TimeSpan timeLimit, int sizeLimit) : IHttp, IDisposab
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsWebAddress(address))
             return new HttpResult(null, $"\"{url}\" is not a web address");
+        using var limit = new CancellationTokenSource(timeLimit);
         try
         {
             for (var redirects = 0; ; redirects++)
             {
-                using var response = await client.Value.GetAsync(address).ConfigureAwait(false);
+                using var response = await client.Value.GetAsync(address, limit.Token).ConfigureAwait(false);
                 if (response.IsSuccessStatusCode)
-                    return new HttpResult(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), null);
+                    return new HttpResult(await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false), null);
                 if (!IsRedirect(response.StatusCode))
                     return new HttpResult(null, $"HTTP {(int)response.StatusCode}");
                 if (redirects == MostRedirects)
@@ -40,6 +43,11 @@ sealed class HttpDownloads(TimeSpan timeLimit, int sizeLimit) : IHttp, IDisposab
                     return new HttpResult(null, $"HTTP {(int)response.StatusCode} to \"{response.Headers.Location}\", which is not a web address");
                 address = next;
             }
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested)
+        {
+            var seconds = timeLimit.TotalSeconds.ToString(CultureInfo.InvariantCulture);
+            return new HttpResult(null, $"no whole answer within the time limit of {seconds} s");
         }
         catch (Exception problem)
         {

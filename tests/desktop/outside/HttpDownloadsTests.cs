@@ -32,7 +32,21 @@ public sealed class HttpDownloadsTests
         var result = await downloads.Download(server.Url).WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.Null(result.Body);
-        Assert.Contains("Timeout", result.Error);
+        Assert.Contains("time limit of 0.5 s", result.Error);
+    }
+
+    [Fact]
+    public async Task The_time_limit_holds_for_the_whole_download_with_its_redirects()
+    {
+        var slowRedirect = Redirect("/on") with { Delay = TimeSpan.FromSeconds(0.2) };
+        using var server = new LoopbackServer(slowRedirect, slowRedirect, slowRedirect, slowRedirect, Text("arrived"));
+        using var downloads = new HttpDownloads(TimeSpan.FromSeconds(0.5), SizeLimit);
+
+        var result = await downloads.Download(server.Url).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Null(result.Body);
+        Assert.Contains("time limit of 0.5 s", result.Error);
+        Assert.True(server.Requests < 5, "The last answer was asked for after the time limit.");
     }
 
     [Theory]
