@@ -52,7 +52,8 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     public static Texture Packed(byte[] file)
     {
         var info = Info(file) ?? throw new InvalidDataException("This is not a picture.");
-        return new Texture(info.Width, info.Height, () => Decode(file)!.Pixels);
+        return new Texture(info.Width, info.Height,
+            () => (Decode(file) ?? throw new InvalidDataException("This picture cannot be decoded.")).Pixels);
     }
 
     static ImageInfo? Info(byte[] file)
