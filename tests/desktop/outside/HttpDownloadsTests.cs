@@ -1,3 +1,4 @@
+using System.Text;
 using Hollowmere.Desktop;
 using static Hollowmere.Tests.Desktop.LoopbackServer;
 
@@ -31,7 +32,21 @@ public sealed class HttpDownloadsTests
         var result = await downloads.Download(server.Url).WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.Null(result.Body);
-        Assert.Contains("Timeout", result.Error);
+        Assert.Contains("time limit of 0.5 s", result.Error);
+    }
+
+    [Fact]
+    public async Task The_time_limit_holds_for_the_whole_download_with_its_redirects()
+    {
+        var slowRedirect = Redirect("/on") with { Delay = TimeSpan.FromSeconds(0.2) };
+        using var server = new LoopbackServer(slowRedirect, slowRedirect, slowRedirect, slowRedirect, Text("arrived"));
+        using var downloads = new HttpDownloads(TimeSpan.FromSeconds(0.5), SizeLimit);
+
+        var result = await downloads.Download(server.Url).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Null(result.Body);
+        Assert.Contains("time limit of 0.5 s", result.Error);
+        Assert.True(server.Requests < 5, "The last answer was asked for after the time limit.");
     }
 
     [Theory]
@@ -43,5 +58,33 @@ public sealed class HttpDownloadsTests
         using var downloads = new HttpDownloads();
 
         Assert.True(await downloads.Download(url) is { Body: null, Error.Length: > 0 });
+    }
+
+    [Theory]
+    [InlineData("/moved", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("ftp://127.0.0.1/moved", false)]
+    public async Task Only_a_redirect_to_a_web_address_is_followed(string location, bool arrives)
+    {
+        using var server = new LoopbackServer(Redirect(location), Text("moved"));
+        using var downloads = new HttpDownloads();
+
+        var result = await downloads.Download(server.Url);
+
+        Assert.Equal(arrives ? "moved" : null, result.Body is { } body ? Encoding.UTF8.GetString(body) : null);
+        Assert.Equal(arrives, result.Error is null);
+        Assert.Equal(arrives ? 2 : 1, server.Requests);
+    }
+
+    [Fact]
+    public async Task A_redirect_loop_ends_in_an_error_after_a_few_requests()
+    {
+        using var server = new LoopbackServer(Redirect("/again"));
+        using var downloads = new HttpDownloads();
+
+        var result = await downloads.Download(server.Url);
+
+        Assert.True(result is { Body: null, Error.Length: > 0 });
+        Assert.Equal(HttpDownloads.MostRedirects + 1, server.Requests);
     }
 }

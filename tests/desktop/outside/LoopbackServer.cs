@@ -25,6 +25,8 @@ sealed class LoopbackServer : IDisposable
 
     public static Answer Text(string body, int status = 200) => new(Encoding.UTF8.GetBytes(body), status);
 
+    public static Answer Redirect(string location) => new([], 302) { Location = location };
+
     public void Dispose()
     {
         closing.Cancel();
@@ -43,12 +45,20 @@ sealed class LoopbackServer : IDisposable
 
             // No length is announced, so a client can only find out by reading.
             var answer = answers[Math.Min(Interlocked.Increment(ref requests), answers.Length) - 1];
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer.Status} Answer\r\nConnection: close\r\n\r\n"));
+            await Task.Delay(answer.Delay, closing.Token);
+            var location = answer.Location is null ? "" : $"Location: {answer.Location}\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer.Status} Answer\r\n{location}Connection: close\r\n\r\n"));
             await stream.WriteAsync(answer.Body);
             if (answer.Stalls)
                 await Task.Delay(Timeout.Infinite, closing.Token);
         }
     }
 
-    public sealed record Answer(byte[] Body, int Status = 200, bool Stalls = false);
+    public sealed record Answer(byte[] Body, int Status = 200, bool Stalls = false)
+    {
+        public string? Location { get; init; }
+
+        /// <summary>How long the server thinks before it answers.</summary>
+        public TimeSpan Delay { get; init; }
+    }
 }

@@ -48,6 +48,18 @@ public sealed class RemoteFileSyncTests
     }
 
     [Fact]
+    public void A_redirect_to_a_file_is_an_error_that_is_tried_again()
+    {
+        using var server = new LoopbackServer(Redirect("file:///etc/passwd"), Text("a=5"));
+        using var run = new OnlineRun(new());
+
+        Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 10);
+        run.Run(11);
+
+        Assert.Equal((2, 5), (server.Requests, Assert.Single(fetched).a));
+    }
+
+    [Fact]
     public void Nothing_is_requested_without_an_address_nor_repeated_without_a_retry_time()
     {
         using var server = new LoopbackServer(Text("", status: 500));

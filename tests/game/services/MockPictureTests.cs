@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hollowmere.Frame;
 using Hollowmere.Services;
 using Hollowmere.Tests.Desktop;
@@ -7,6 +8,10 @@ namespace Hollowmere.Tests.Services;
 
 public sealed class MockPictureTests
 {
+    // A frame that waits for a picture's decoding takes a second; one that does not, a few milliseconds.
+    static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(0.3);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     [Fact]
     public void The_last_good_picture_outlasts_errors_junk_and_a_full_disk()
     {
@@ -17,15 +22,57 @@ public sealed class MockPictureTests
             Flickr.Download("");
             Flickr.Download("");
             Flickr.Download("");
+            RunUntilAnswered(run, 3);
             Prefs.Flush();
             device.Files.IsFull = true;
             Flickr.Download("");
+            RunUntilAnswered(run, 4);
 
             Assert.Equal(3, run.Log.Errors.Count(line => line.StartsWith("Error download ", StringComparison.Ordinal)));
         }
 
         using var nextRun = new TestHost(device);
         Assert.Equal(3, Flickr.Current?.Width);
+    }
+
+    [Fact]
+    public async Task A_damaged_picture_is_refused_while_the_frames_go_on()
+    {
+        using var server = new LoopbackServer(Picture(3), new Answer(Fixtures.Read("damaged-picture.jpg")));
+        var device = new TestDevice();
+
+        // On a thread of its own, so that a picture that hangs the frame loop fails this test and not the whole run.
+        await Task.Run(() =>
+        {
+            using var run = new OnlineRun(new() { MockPictureUrl = server.Url }, device);
+            Flickr.Download("");
+            Flickr.Download("");
+            RunUntilAnswered(run, 2);
+            Prefs.Flush();
+
+            Assert.Equal(["Error download the answer is not a picture"], run.Log.Errors);
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        using var nextRun = new TestHost(device);
+        Assert.Equal(3, Flickr.Current?.Width);
+    }
+
+    [Fact]
+    public void A_picture_that_takes_long_to_decode_holds_up_no_frame()
+    {
+        using var server = new LoopbackServer(new Answer(HugeBitmap()));
+        using var run = new OnlineRun(new() { MockPictureUrl = server.Url });
+
+        // In the game a download starts during a frame, so its start counts as part of one.
+        var starting = Stopwatch.StartNew();
+        Flickr.Download("");
+        var started = starting.Elapsed;
+        var (frames, longestFrame) = RunUntilAnswered(run, 1);
+        var longest = started > longestFrame ? started : longestFrame;
+
+        Assert.True(frames > 1, "No frame ran while the picture was decoded.");
+        Assert.True(longest < SlowFrame, $"A frame took {longest.TotalSeconds:0.000} s.");
+        Assert.Single(run.Log.Infos, line => line.StartsWith("Save image to ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -38,6 +85,50 @@ public sealed class MockPictureTests
 
         Assert.Null(Flickr.Current);
         Assert.Empty(run.Log.Errors);
+    }
+
+    // The checks answer from another thread, so the frames go on until they have, for as long as a slow machine needs.
+    static (int Frames, TimeSpan LongestFrame) RunUntilAnswered(TestHost run, int downloads)
+    {
+        var waited = Stopwatch.StartNew();
+        var (frames, longest) = (0, TimeSpan.Zero);
+        while (Answers(run) < downloads)
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"{Answers(run)} of {downloads} downloads had an answer after {Patience}.");
+            var frameStart = waited.Elapsed;
+            run.RunFrames();
+            frames++;
+            var frame = waited.Elapsed - frameStart;
+            longest = frame > longest ? frame : longest;
+        }
+        return (frames, longest);
+    }
+
+    static int Answers(TestHost run) => run.Log.Entries.Count(entry =>
+        entry.Message.StartsWith("Error download ", StringComparison.Ordinal)
+        || entry.Message.StartsWith("Save image to ", StringComparison.Ordinal));
+
+    // Headers and a palette that claim 8192 x 8192 pixels, with none of them in the file: the decoder fills in zeros.
+    static byte[] HugeBitmap()
+    {
+        const int Side = 8192, HeadersAndPalette = 14 + 40 + 16 * 4;
+        using var file = new MemoryStream();
+        using var write = new BinaryWriter(file);
+        write.Write("BM"u8);
+        write.Write(HeadersAndPalette + Side / 2 * Side);
+        write.Write(0);
+        write.Write(HeadersAndPalette);
+        write.Write(40);
+        write.Write(Side);
+        write.Write(Side);
+        write.Write((short)1);
+        write.Write((short)4);
+        write.Write(new byte[16]);
+        write.Write(16);
+        write.Write(0);
+        write.Write(new byte[16 * 4]);
+        return file.ToArray();
     }
 
     static Answer Picture(int side) => new(new Texture(side, side).EncodePng());

@@ -32,8 +32,17 @@ public static class Flickr
             yield return Wait.NextFrame;
 
         if (download.Result.Body is not { } bytes)
+        {
             Complain(download.Result.Error);
-        else if (Texture.Decode(bytes) is null)
+            yield break;
+        }
+
+        // A file of a hundred bytes can claim a picture that takes a second to decode, and no frame waits for that.
+        var check = Task.Run(() => Texture.Decode(bytes) is not null);
+        while (!check.IsCompleted)
+            yield return Wait.NextFrame;
+
+        if (!check.Result)
             Complain("the answer is not a picture");
         else
             Save(bytes);

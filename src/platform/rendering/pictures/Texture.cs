@@ -33,14 +33,17 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     {
         try
         {
-            var info = ImageInfo.FromStream(new MemoryStream(file));
-            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            if (Info(file) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
-            var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            using var stream = new PictureStream(file);
+            var image = ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
         }
-        catch (InvalidOperationException)
+        catch (Exception)
         {
+            // The library refuses a file with an exception of its own, but on a length that the file made up it also
+            // meets overflows, null buffers and arrays too large to make. Running out of memory is one of these: the
+            // sides are limited, so it is the file's claim that does not fit, and the failed allocation holds nothing.
             return null;
         }
     }
@@ -48,8 +51,15 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>For a file that is known to be sound. It stays packed until its pixels are needed.</summary>
     public static Texture Packed(byte[] file)
     {
-        var info = ImageInfo.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("This is not a picture.");
-        return new Texture(info.Width, info.Height, () => Decode(file)!.Pixels);
+        var info = Info(file) ?? throw new InvalidDataException("This is not a picture.");
+        return new Texture(info.Width, info.Height,
+            () => (Decode(file) ?? throw new InvalidDataException("This picture cannot be decoded.")).Pixels);
+    }
+
+    static ImageInfo? Info(byte[] file)
+    {
+        using var stream = new PictureStream(file);
+        return ImageInfo.FromStream(stream);
     }
 
     /// <summary>Lets go of pixels that can be made again, for when the graphics driver has its own copy.</summary>
