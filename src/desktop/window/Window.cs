@@ -20,6 +20,11 @@ sealed unsafe class Window : IDisposable
     bool focused = true;
     bool minimised;
 
+    // SDL hears nothing of a release made while the window is minimised. It then takes the next press for one it has already
+    // seen and drops it, and until the pointer moves it places every click where that old press was.
+    bool pressMissed;
+    bool pointerStale;
+
     public Window()
     {
         // With XInput2 some window managers make every click arrive twice.
@@ -89,10 +94,13 @@ sealed unsafe class Window : IDisposable
         SDL_Event next;
         while (wait ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
         {
+            var hadPlayer = HasPlayer;
             if (HandleWindowEvent(next.Type))
                 wait = false;
             else if (HasPlayer)
                 HandleInput(next, input);
+            if (HasPlayer && !hadPlayer)
+                FindLostRelease();
         }
     }
 
@@ -161,15 +169,27 @@ sealed unsafe class Window : IDisposable
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var point = ToScreen(next.button.x, next.button.y);
-                if (point.X >= 0 && point.X <= Viewport.Width)
-                    input.Press(point);
+                pressMissed = false;
+                PressWithin(input, ButtonPoint(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(ToScreen(next.button.x, next.button.y));
+                var point = ButtonPoint(next.button.x, next.button.y);
+                if (pressMissed)
+                    PressWithin(input, point);
+                pressMissed = false;
+                input.Release(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(ToScreen(next.motion.x, next.motion.y));
+                pointerStale = false;
+                var position = ToScreen(next.motion.x, next.motion.y);
+
+                // Else a drag that began on the town would be taken for a click where it ends.
+                if (pressMissed && IsLeftHeld())
+                {
+                    pressMissed = false;
+                    PressWithin(input, position);
+                }
+                input.Move(position);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
@@ -187,6 +207,33 @@ sealed unsafe class Window : IDisposable
                 input.Type(next.text.GetText() ?? "");
                 break;
         }
+    }
+
+    /// <summary>Run when the player is back: SDL still holds the left button down if it missed its release.</summary>
+    void FindLostRelease() =>
+        pressMissed = pointerStale = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0 && !IsLeftHeld();
+
+    /// <summary>Asks the display, not what SDL remembers.</summary>
+    static bool IsLeftHeld() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
+    void PressWithin(InputQueue input, Vector2 point)
+    {
+        if (point.X >= 0 && point.X <= Viewport.Width)
+            input.Press(point);
+    }
+
+    /// <summary>Where a click is, asking the display itself while what SDL remembers is out of date.</summary>
+    Vector2 ButtonPoint(float x, float y)
+    {
+        if (pointerStale)
+        {
+            float globalX, globalY;
+            int left, top;
+            SDL_GetGlobalMouseState(&globalX, &globalY);
+            SDL_GetWindowPosition(handle, &left, &top);
+            (x, y) = (globalX - left, globalY - top);
+        }
+        return ToScreen(x, y);
     }
 
     Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));

@@ -9,6 +9,7 @@ public class WindowTests
     const string Resumed = "Application Resumed";
     const string Started = "Offline for";
     const string Tapped = "vibrate(25)";
+    const string StartedFight = "Start Level";
 
     [WindowFact]
     public void A_new_player_wins_the_first_fight_with_real_clicks_and_finds_the_conquest_after_a_restart()
@@ -74,6 +75,46 @@ public class WindowTests
             Assert.True(File.Exists(Path.Combine(screen.DataFolder, "settings.dat")));
             Assert.Equal(1, game.Process.Printed("plays silently"));
             Assert.Empty(game.Process.Errors);
+        }
+    }
+
+    [WindowFact]
+    public void After_a_press_released_off_the_minimised_window_every_click_acts_and_a_drag_is_no_click()
+    {
+        var (fight, street) = PlacesOnScreen();
+        using var screen = new VirtualScreen();
+
+        // Held on the town and then clicked, held on the button itself and then dragged from the town on to it.
+        foreach (var (held, drags) in new[] { (street, false), (fight.Center, true) })
+        {
+            using (var game = new GameWindow(screen))
+            {
+                game.AwaitColor(Palette.Fight, fight, share: 0.25f);
+                game.Press(held);
+                game.Minimise();
+                game.Process.AwaitPrinted(Paused);
+                game.ReleaseOutside();
+                game.Restore();
+                game.Process.AwaitPrinted(Resumed);
+
+                // Straight from outside the window: a look at the picture would move the pointer on to it first.
+                if (drags)
+                {
+                    game.Drag(street, fight.Center);
+                    game.Click(street);
+                    game.Process.AwaitPrinted(Tapped);
+                    Assert.Equal(0, game.Process.Printed(StartedFight));
+                }
+                game.Click(fight.Center);
+                game.Process.AwaitPrinted(StartedFight);
+
+                Assert.Equal(0, game.Close());
+                Assert.Equal(drags ? 1 : 0, game.Process.Printed(Tapped));
+                Assert.Empty(game.Process.Errors);
+            }
+
+            // The first fight of a new game skips the wheel, so each case gets a new game.
+            Directory.Delete(screen.DataFolder, recursive: true);
         }
     }
 

@@ -24,8 +24,22 @@ public sealed class GameWindow : IDisposable
     public (int Width, int Height) Size => Read($"getwindowgeometry --shell {id}", "WIDTH", "HEIGHT");
 
     /// <summary>A press and a release with no time between them.</summary>
-    public void Click(Vector2 point) =>
-        screen.Xdotool($"mousemove --window {id} {(int)point.X} {Size.Height - (int)point.Y} click --delay 0 1");
+    public void Click(Vector2 point) => screen.Xdotool($"{MoveTo(point)} click --delay 0 1");
+
+    /// <summary>Holds the button down there.</summary>
+    public void Press(Vector2 point) => screen.Xdotool($"{MoveTo(point)} mousedown 1");
+
+    /// <summary>Lets go in the screen's corner, off the window.</summary>
+    public void ReleaseOutside() => screen.Xdotool("mousemove 0 0 mouseup 1");
+
+    /// <summary>A press, twelve steps of moving, and a release.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (var step = 1; step <= 12; step++)
+            screen.Xdotool($"{MoveTo(Vector2.Lerp(from, to, step / 12f))} sleep 0.03");
+        screen.Xdotool("mouseup 1");
+    }
 
     public Texture Picture()
     {
@@ -59,6 +73,8 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Process.Dispose();
+
+    string MoveTo(Vector2 point) => $"mousemove --window {id} {(int)point.X} {Size.Height - (int)point.Y}";
 
     (int, int) Read(string command, string first, string second)
     {

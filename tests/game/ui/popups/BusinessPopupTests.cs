@@ -49,6 +49,26 @@ public class BusinessPopupTests
     }
 
     [Fact]
+    public void A_hold_cut_short_by_a_pause_buys_no_more_and_the_next_click_buys_one()
+    {
+        using var game = AtFirstBusiness();
+        game.World.AddGold(1e9);
+        var button = game.PointOf(Upgrade);
+        game.Host.Input.Press(button);
+        game.Run(1);
+
+        // The release happened while the game was away, so it comes late or not at all.
+        game.StayAway(1);
+        game.Host.Input.Release(Vector2.Zero);
+        game.Run(1);
+        var held = game.World.First.CurrentLevel.Value;
+        game.Press(Upgrade);
+
+        Assert.InRange(held, 5, 12);
+        Assert.Equal(held + 1, game.World.First.CurrentLevel.Value);
+    }
+
+    [Fact]
     public void A_hold_without_the_gold_waits_without_a_tick_and_goes_on_when_the_gold_comes()
     {
         using var game = AtFirstBusiness();
