@@ -1,10 +1,17 @@
 namespace Hollowmere.Platform;
 
-/// <summary>Text in a rectangle. It can wrap, shrink until it fits, or make the rectangle fit it.</summary>
+/// <summary>Text in a rectangle. It can wrap, shrink until it fits, or make the rectangle fit it. It never paints outside it.</summary>
 public sealed class Label(TextStyle style, float size) : Graphic, ILayout
 {
     const float ShrinkStep = 0.96f;
     const float Slack = 0.5f;
+
+    /// <summary>
+    /// How far below <see cref="MinSize"/> a text that does not fit there may still shrink: a little more of it then shows,
+    /// while it stays about as legible. Only a text that no sensible size could hold gets there, such as an amount
+    /// written out in full.
+    /// </summary>
+    const float LastResort = 0.92f;
 
     readonly float size = size;
     readonly TextLayout layout = new();
@@ -34,7 +41,10 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
         }
     } = style;
 
-    /// <summary>The smallest size that the text shrinks to before it overflows.</summary>
+    /// <summary>
+    /// The smallest size that the text shrinks to in order to fit. One that is still too long shrinks a little further,
+    /// and is then cut at the rectangle's edges, showing how it begins.
+    /// </summary>
     public float MinSize { get; set; } = size;
 
     public Vector2 Alignment { get; set; } = Anchor.Middle;
@@ -55,12 +65,14 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
             if (fittedTo == RectNode.Size)
                 return fittedSize;
             (fittedTo, fittedSize) = (RectNode.Size, size);
-            while (fittedSize > MinSize && !FitsAt(fittedSize))
-                fittedSize = Math.Max(MinSize, fittedSize * ShrinkStep);
+            var floor = Math.Min(MinSize, size) * LastResort;
+            while (fittedSize > floor && !FitsAt(fittedSize))
+                fittedSize = Math.Max(fittedSize > MinSize ? MinSize : floor, fittedSize * ShrinkStep);
             return fittedSize;
         }
     }
 
+    /// <summary>Whether the text is cut, because it does not fit even at its smallest.</summary>
     public bool Overflows => !FitsAt(FittedSize);
 
     void ILayout.Rebuild()
@@ -75,8 +87,19 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
     {
         if (Text.Length == 0 || Color.A <= 0)
             return;
-        Measure(FittedSize, Wraps);
-        layout.Paint(painter, RectNode.Rect, Alignment, fittedSize, Style, Color);
+        var excess = Measure(FittedSize, Wraps) - RectNode.Size;
+        if (excess.X <= Slack && excess.Y <= Slack)
+        {
+            layout.Paint(painter, RectNode.Rect, Alignment, fittedSize, Style, Color);
+            return;
+        }
+
+        // Spilling over would cover its neighbours, so it is cut, at its start: that is where a text is read from.
+        var clip = painter.Clip;
+        var start = new Vector2(excess.X > Slack ? 0 : Alignment.X, excess.Y > Slack ? 1 : Alignment.Y);
+        painter.Clip = clip.Intersect(RectNode.ViewportRect(painter.Camera));
+        layout.Paint(painter, RectNode.Rect, start, fittedSize, Style, Color);
+        painter.Clip = clip;
     }
 
     protected override void OnEnable()
