@@ -1,7 +1,7 @@
 namespace Hollowmere.Platform;
 
 /// <summary>Text in a rectangle. It can wrap, shrink until it fits, or make the rectangle fit it. It never paints outside it.</summary>
-public sealed class Label(TextStyle style, float size) : Graphic, ILayout
+public sealed class Label(TextStyle style, float size) : Graphic, ILayout, IFitsWidth
 {
     const float ShrinkStep = 0.96f;
     const float Slack = 0.5f;
@@ -17,6 +17,7 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
     readonly TextLayout layout = new();
     Vector2? fittedTo;
     float fittedSize;
+    float widthLimit = float.PositiveInfinity;
 
     public string Text
     {
@@ -51,8 +52,15 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
 
     public bool Wraps { get; set; }
 
-    /// <summary>Which sides of the rectangle take the size of the text.</summary>
+    /// <summary>
+    /// Which sides of the rectangle take the size of the text. A row that keeps to its parent may hold the width to less,
+    /// and the text then shrinks and is cut as in a rectangle of its own.
+    /// </summary>
     public Axes Hugs { get; set; }
+
+    bool IFitsWidth.HugsWidth => Hugs.HasFlag(Axes.Horizontal);
+
+    float IFitsWidth.WidthLimit { set => widthLimit = value; }
 
     /// <summary>The width of the text at full size, without wrapping.</summary>
     public float PreferredWidth => Measure(size, wrap: false).X;
@@ -80,7 +88,7 @@ public sealed class Label(TextStyle style, float size) : Graphic, ILayout
         if (Hugs == Axes.None)
             return;
         var wanted = Measure(size, Wraps && !Hugs.HasFlag(Axes.Horizontal));
-        RectNode.Size = Hugs.Choose(wanted, RectNode.Size);
+        RectNode.Size = Hugs.Choose(wanted with { X = Math.Min(wanted.X, widthLimit) }, RectNode.Size);
     }
 
     protected internal override void Paint(Painter painter)
