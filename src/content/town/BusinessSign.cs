@@ -41,7 +41,7 @@ public static class BusinessSign
 
     static RectNode Price(BusinessUI ui) => new RectNode("Price").Sized(Width - 30, 68)
         .With(new Panel { Color = Palette.Buy, Radius = 34, Outline = Look.ThinLine, OutlineColor = Palette.Ink })
-        .Holding(Amount(Icons.Coin, 36).KeptInside(Look.ThinLine)
+        .Holding(Amount(Icons.Coin, 36).KeptInside(Look.Rim)
             .Shows(ui, Model + nameof(Business.UnlockCost), Wiring.Short, InfoChannel))
         .GreyUnless(ui, nameof(ui.EnoughUnlockGold), InfoChannel)
         .On(EventType.GoldChanged, ui.Refresh)

@@ -21,7 +21,7 @@ public static partial class Widgets
 
     /// <summary>What is on a plate: side by side, over its lip, and inside its outline however long an amount on it grows.</summary>
     public static RectNode Face(float spacing, params IEnumerable<Node> children) =>
-        Row(spacing, children).Centred(Anchor.Middle, 0, Lip / 2).KeptInside(Look.Line);
+        Row(spacing, children).Centred(Anchor.Middle, 0, Lip / 2).KeptInside(Look.Rim);
 
     /// <summary>A square button with only an icon.</summary>
     public static RectNode IconButton(string name, Color color, Sprite icon, Action onClick, float size = 120) =>
