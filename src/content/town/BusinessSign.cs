@@ -41,7 +41,8 @@ public static class BusinessSign
 
     static RectNode Price(BusinessUI ui) => new RectNode("Price").Sized(Width - 30, 68)
         .With(new Panel { Color = Palette.Buy, Radius = 34, Outline = Look.ThinLine, OutlineColor = Palette.Ink })
-        .Holding(Amount(Icons.Coin, 36).Shows(ui, Model + nameof(Business.UnlockCost), Wiring.Short, InfoChannel))
+        .Holding(Amount(Icons.Coin, 36).KeptInside(Look.Rim)
+            .Shows(ui, Model + nameof(Business.UnlockCost), Wiring.Short, InfoChannel))
         .GreyUnless(ui, nameof(ui.EnoughUnlockGold), InfoChannel)
         .On(EventType.GoldChanged, ui.Refresh)
         .ActiveWhen(ui, nameof(ui.ShowUnlock), InfoChannel);
@@ -58,7 +59,8 @@ public static class BusinessSign
     static RectNode Cycle(BusinessUI ui) =>
         Bar(Palette.Gold, Width - 30, 52, fill => fill.Fills(ui, Model + nameof(Business.CollectRatio), ProgressChannel))
             .Holding(
-                Number(32).Centred(Anchor.Middle, 12).Shows(ui, Income, Wiring.Short, InfoChannel),
+                // Clear of the coin, and centred a little right of the middle for it.
+                Number(32).Fitted(new Edges(48, 0, 24, 0)).Shows(ui, Income, Wiring.Short, InfoChannel),
                 Icon(Icons.Coin, 68).Centred(Anchor.Left, 10))
             .Named("Cycle")
             .ActiveUnless(ui, nameof(ui.ShowCash), InfoChannel);

@@ -51,6 +51,30 @@ public sealed class DebugOverlayTests : IDisposable
         Assert.Equal((10, 100), (game.World.Gold.Value, Settings.Diamond.Value));
     }
 
+    [Theory]
+    [InlineData(1e4, false)]
+    [InlineData(1e69, true)]
+    [InlineData(1e100, true)]
+    [InlineData(1e300, true)]
+    [InlineData(double.MaxValue, true)]
+    public void Any_amount_to_add_keeps_to_its_box(double gold, bool cut)
+    {
+        Open();
+        var panel = Scenes.Find<DebugPanel>()!;
+        panel.Gold = gold;
+        panel.goldText.Color = PaintedLetters.Marker;
+        game.RunFrames();
+
+        var letters = PaintedLetters.Of(UIController.Instance.UICamera, PaintedLetters.Marker);
+
+        Assert.Equal("+" + new SecuredDouble(gold).ToShortString(), panel.goldText.Text);
+        Assert.Equal(cut, panel.goldText.Overflows);
+        PaintedLetters.KeepTo(panel.goldText.RectNode.ScreenRect, letters, cut ? 1 : PaintedLetters.Margin(panel.goldText));
+        var line = Scenes.FindNode("Amount")!;
+        foreach (var neighbour in new[] { line.Children[0], line.FindNode("Less")!, line.FindNode("More")! })
+            Assert.False(PaintedLetters.Span(letters).Overlaps(((RectNode)neighbour).ScreenRect), neighbour.Name);
+    }
+
     [Fact]
     public void The_cheats_boost_and_win()
     {

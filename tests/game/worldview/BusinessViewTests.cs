@@ -1,5 +1,6 @@
 using Hollowmere.Content;
 using Hollowmere.Frame;
+using Hollowmere.Params;
 using Hollowmere.Tests.Battle;
 using Hollowmere.Tests.Economy;
 using Hollowmere.Worldview;
@@ -111,6 +112,39 @@ public class BusinessViewTests
         }
 
         Assert.Equal(1, game.RunUntil(() => !text.Node.IsActive), 0.05);
+    }
+
+    [Theory]
+    [InlineData(999.9e66, false)]
+    [InlineData(1e69, true)]
+    [InlineData(1e100, true)]
+    [InlineData(1e300, true)]
+    [InlineData(double.MaxValue, true)]
+    public void A_floating_amount_keeps_to_its_box_however_large(double gold, bool cut)
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        var spawner = Root.Instance.ParticleSpawner;
+        spawner.SpawnMoneyParticle(Vector3.Zero, gold, critical: false);
+        spawner.SpawnAutoCollectGoldEffect(new Vector3(0, 0, 6), gold);
+        game.RunFrames();
+        var camera = Root.Instance.CameraController.Camera;
+
+        Assert.Equal(2, TextsOverTown().Count);
+        foreach (var text in TextsOverTown())
+        {
+            Assert.EndsWith(new SecuredDouble(gold).ToShortString(), text.Text);
+            var color = text.Color;
+            text.Color = PaintedLetters.Marker;
+            var letters = PaintedLetters.Of(camera, PaintedLetters.Marker);
+            text.Color = color;
+
+            var (a, b) = (OnScreen(text.Box.Min), OnScreen(text.Box.Max));
+            var box = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            Assert.Equal(cut, text.Overflows);
+            Assert.InRange(text.Box.Width, 0, text.MaxWidth);
+            PaintedLetters.KeepTo(box, letters, cut ? 1 : 0.2f * box.Height);
+            Vector2 OnScreen(Vector2 point) => camera.WorldToScreen(text.Node.TransformPoint(new Vector3(point, 0))).XY;
+        }
     }
 
     [Fact]

@@ -132,7 +132,7 @@ public class InterfaceTests
     [Theory]
     [InlineData("Hi", 60, 60, false)]
     [InlineData("Lemonade Cart", 30, 50, false)]
-    [InlineData("A name far too long for such a small box", 20, 20, true)]
+    [InlineData("A name far too long for such a small box", 18, 19, true)]
     public void A_label_shrinks_as_far_as_it_must_and_may(string text, float least, float most, bool overflows)
     {
         var label = new Label(Plain, 60) { Text = text, MinSize = 20 };
@@ -140,6 +140,29 @@ public class InterfaceTests
 
         Assert.InRange(label.FittedSize, least, most);
         Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("12", false)]
+    [InlineData("1234567890123456789012345678901234567890", true)]
+    public void A_row_kept_inside_its_plate_makes_its_longest_text_give_way(string amount, bool cut)
+    {
+        var (word, number) = (new Label(Plain, 40) { Text = "Buy", Hugs = Axes.Both }, new Label(Plain, 40) { Text = amount });
+        (number.Hugs, number.MinSize) = (Axes.Both, 20);
+        var row = new RectNode("row").With(new LayoutGroup(Axes.Horizontal)
+        {
+            Spacing = 20,
+            Hugs = Axes.Both,
+            KeepsInside = new Edges(10, 0),
+        }).Holding(new RectNode("icon").Sized(40, 40), new RectNode("word").With(word), new RectNode("number").With(number));
+        using var run = Show(new RectNode("plate").Sized(400, 100).Holding(row));
+
+        // The plate leaves 380 for the icon, the word, the amount and two gaps.
+        var room = 380 - 40 - 2 * 20 - word.PreferredWidth;
+        Assert.Equal(word.PreferredWidth, word.RectNode.Size.X, 0.01);
+        Assert.Equal(cut ? room : number.PreferredWidth, number.RectNode.Size.X, 0.01);
+        Assert.Equal(cut, number.Overflows);
+        Assert.InRange(number.FittedSize, cut ? 18 : 40, cut ? 19 : 40);
     }
 
     [Theory]

@@ -62,5 +62,5 @@ static class GangCards
 
     static RectNode Foot(string name, Color color, params IEnumerable<Node> face) =>
         new RectNode(name).Across(Anchor.Bottom, PriceHeight, Inset, Inset).With(Plate(color, radius: 26))
-            .Holding(Row(10, face).Centred(Anchor.Middle, 0, 7));
+            .Holding(Face(10, face));
 }

@@ -14,6 +14,10 @@ public static class BusinessDialog
 
     const float BarHeight = 84;
     const float ButtonHeight = 150;
+    const float LevelWidth = 260;
+
+    /// <summary>Between the level and the income, however large the income grows.</summary>
+    const float LevelGap = 20;
 
     public static Template Template { get; } = Dialog<BusinessPopup>(popup =>
         DialogSheet(popup, WideDialogWidth, Palette.Gang, DialogTitle().Shows(popup, nameof(BusinessPopup.Title)),
@@ -39,9 +43,9 @@ public static class BusinessDialog
         popup.anchorNormal = new RectNode("Normal").Centred(Anchor.Middle, 0, 58);
         popup.anchorMax = new RectNode("Max");
         popup.levelLabel = new RectNode("Level").Across(Anchor.Middle, 90).Holding(
-            Heading(56).Fitted(260, 70).Aligned(Anchor.Left).Pinned(Anchor.Left)
+            Heading(56).Fitted(LevelWidth, 70).Aligned(Anchor.Left).Pinned(Anchor.Left)
                 .Says("Game/Level {0}", popup, Of(nameof(Business.CurrentLevel))),
-            Income(popup).Pinned(Anchor.Right));
+            Income(popup).Pinned(Anchor.Right).KeptInside(new Edges(LevelWidth + LevelGap, 0, 0, 0)));
         return new RectNode(nameof(Details)).Sized(0, 240).Flexible()
             .Holding(popup.anchorNormal, popup.anchorMax, popup.levelLabel, popup.progress = Milestone(popup));
     }

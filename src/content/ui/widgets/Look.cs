@@ -7,6 +7,9 @@ public static class Look
     public const float SmallestText = 26;
 
     public const float Line = 7;
+
+    /// <summary>How far an amount that has grown too long for its plate keeps from the plate's rounded ends.</summary>
+    public const float Rim = 12;
     public const float ThinLine = 5;
 
     /// <summary>What cannot be afforded, or not yet be pressed.</summary>

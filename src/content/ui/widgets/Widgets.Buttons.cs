@@ -17,8 +17,11 @@ public static partial class Widgets
 
     /// <summary>A thick button with its contents side by side on its face. Tests press it by its name.</summary>
     public static RectNode Button(string name, Color color, Action onClick, params IEnumerable<Node> face) =>
-        new RectNode(name).Sized(440, 136).With(Plate(color, radius: 40)).Pressable(onClick)
-            .Holding(Row(16, face).Centred(Anchor.Middle, 0, Lip / 2));
+        new RectNode(name).Sized(440, 136).With(Plate(color, radius: 40)).Pressable(onClick).Holding(Face(16, face));
+
+    /// <summary>What is on a plate: side by side, over its lip, and inside its outline however long an amount on it grows.</summary>
+    public static RectNode Face(float spacing, params IEnumerable<Node> children) =>
+        Row(spacing, children).Centred(Anchor.Middle, 0, Lip / 2).KeptInside(Look.Rim);
 
     /// <summary>A square button with only an icon.</summary>
     public static RectNode IconButton(string name, Color color, Sprite icon, Action onClick, float size = 120) =>

@@ -40,7 +40,7 @@ public static partial class Widgets
 
     /// <summary>The gold that a dialog is about.</summary>
     public static RectNode GoldAmount(IDataProvider provider, string path) =>
-        Well(nameof(GoldAmount)).Sized(0, 150).Holding(Amount(Icons.Coin, 88).Shows(provider, path));
+        Well(nameof(GoldAmount)).Sized(0, 150).Holding(Amount(Icons.Coin, 88).KeptInside(Look.Rim).Shows(provider, path));
 
     /// <summary>A button that plays a video, with whatever else it has to say after its word.</summary>
     public static RectNode VideoAction(string name, string key, Action onClick, params IEnumerable<Node> more) =>

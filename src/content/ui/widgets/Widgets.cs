@@ -91,6 +91,18 @@ public static partial class Widgets
             return node;
         }
 
+        /// <summary>
+        /// Keeps a row or a column that fits its contents inside its parent, <paramref name="margin"/> from either side. An
+        /// amount too long for that shrinks, and is cut once it is at its smallest, rather than cover the parent's edges.
+        /// </summary>
+        public RectNode KeptInside(float margin) => node.KeptInside(new Edges(margin, 0));
+
+        public RectNode KeptInside(Edges margins)
+        {
+            node.Require<LayoutGroup>().KeepsInside = margins;
+            return node;
+        }
+
         /// <summary>Takes the room that the others in its row or column leave.</summary>
         public RectNode Flexible(float share = 1) => node.With(new LayoutItem { Flex = share });
 
@@ -105,6 +117,7 @@ public static partial class Widgets
         }
     }
 
-    static RectNode Text(TextStyle style, float size, Color color, string text) =>
-        new RectNode(nameof(Text)).With(new Label(style, size) { Text = text, Color = color, Hugs = Axes.Both });
+    // The smallest size counts only where a row that keeps to its parent holds the text to less than it wants.
+    static RectNode Text(TextStyle style, float size, Color color, string text) => new RectNode(nameof(Text)).With(
+        new Label(style, size) { Text = text, Color = color, Hugs = Axes.Both, MinSize = Math.Min(size, Look.SmallestText) });
 }

@@ -1,6 +1,7 @@
 using Hollowmere.Content;
 using Hollowmere.Economy;
 using Hollowmere.Frame;
+using Hollowmere.Params;
 using Hollowmere.UI;
 using Ostrel;
 using static Hollowmere.Tests.UI.HudPlay;
@@ -24,6 +25,33 @@ public sealed class BarTests
             Assert.Equal(game.World.First.RatioHp, FillOf("Target"), 4);
         }
         Assert.InRange(FillOf("Target"), 0.01, 0.99);
+    }
+
+    [Theory]
+    [InlineData(888.8e9, false)]
+    [InlineData(999.9e66, false)]
+    [InlineData(1e69, true)]
+    [InlineData(1e100, true)]
+    [InlineData(1e300, true)]
+    [InlineData(double.MaxValue, true)]
+    public void Any_amount_of_gold_keeps_to_its_counter(double gold, bool cut)
+    {
+        using var game = TestGame.Start(Towns.OneWeakShop);
+        game.World.AddGold(gold);
+        game.RunFrames();
+        var purse = Scenes.FindNode("Purse")!.RequireInChildren<Label>();
+        purse.Color = PaintedLetters.Marker;
+
+        var letters = PaintedLetters.Of(UIController.Instance.UICamera, PaintedLetters.Marker);
+
+        Assert.Equal(new SecuredDouble(gold).ToShortString(), purse.Text);
+        Assert.Equal(cut, purse.Overflows);
+        PaintedLetters.KeepTo(purse.RectNode.ScreenRect, letters, cut ? 1 : PaintedLetters.Margin(purse));
+        Assert.False(PaintedLetters.Span(letters).Overlaps(((RectNode)Scenes.FindNode("Level")!).ScreenRect));
+        // Cut, it shows how the amount begins, at the size of the smallest texts or near it.
+        if (cut)
+            Assert.Equal(purse.RectNode.ScreenRect.Min.X, PaintedLetters.Span(letters).Min.X, 2);
+        Assert.InRange(purse.FittedSize, 0.9f * Look.SmallestText, 52);
     }
 
     [Fact]
