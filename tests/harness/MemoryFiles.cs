@@ -22,6 +22,9 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>How many bytes have been read from <see cref="Devices"/>.</summary>
     public long DeviceBytesRead { get; private set; }
 
+    /// <summary>While set, every write fails with it, as a file system or driver may fail in a way of its own.</summary>
+    public Exception? WriteFault { get; set; }
+
     /// <summary>Files that another program holds, so that they can be neither read nor renamed.</summary>
     public HashSet<string> Locked { get; } = [];
 
@@ -40,6 +43,8 @@ public sealed class MemoryFiles : IFileSystem
     public void Write(string path, Action<Stream> write)
     {
         RefuseIfReadOnly(path);
+        if (WriteFault is { } fault)
+            throw fault;
         var cutShort = IsFull || changes == ChangesUntilCrash;
         if (!cutShort)
             CountChange();

@@ -49,8 +49,9 @@ sealed class PreferenceFile
             files.Move(path + "-tmp", path);
             changed = false;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem)
         {
+            // A disk can fail in more ways than these types name, and the pause must go on whichever it is.
             ConsoleLog.Error($"The preferences cannot be written to {path}: {problem.Message}");
         }
     }

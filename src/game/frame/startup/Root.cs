@@ -108,7 +108,8 @@ public sealed class Root : Singleton<Root>
 
     static string Text(string key) => T._(key) ?? key;
 
-    // The storage has logged what went wrong, and has left the last save readable.
+    // The storage has logged what went wrong, and has left the last save readable. Whatever the failure, the player
+    // must hear of it, and a close must not report success.
     bool TrySave()
     {
         try
@@ -117,7 +118,7 @@ public sealed class Root : Singleton<Root>
             SaveFailure = null;
             return true;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem)
         {
             SaveFailure = problem;
             return false;
