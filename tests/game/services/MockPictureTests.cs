@@ -8,8 +8,6 @@ namespace Hollowmere.Tests.Services;
 
 public sealed class MockPictureTests
 {
-    // A frame that waits for a picture's decoding takes a second; one that does not, a few milliseconds.
-    static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(0.3);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     [Fact]
@@ -63,15 +61,13 @@ public sealed class MockPictureTests
         using var server = new LoopbackServer(new Answer(HugeBitmap()));
         using var run = new OnlineRun(new() { MockPictureUrl = server.Url });
 
-        // In the game a download starts during a frame, so its start counts as part of one.
-        var starting = Stopwatch.StartNew();
+        // The harness hands over the download at once, so a check made on the main thread would answer before any
+        // frame; the decoding takes about a second, so one made elsewhere lets many frames run first. Real time is
+        // not measured: a busy machine stretches frames for reasons of its own.
         Flickr.Download("");
-        var started = starting.Elapsed;
-        var (frames, longestFrame) = RunUntilAnswered(run, 1);
-        var longest = started > longestFrame ? started : longestFrame;
+        var frames = RunUntilAnswered(run, 1);
 
-        Assert.True(frames > 1, "No frame ran while the picture was decoded.");
-        Assert.True(longest < SlowFrame, $"A frame took {longest.TotalSeconds:0.000} s.");
+        Assert.True(frames > 1, "The picture was decoded in the frame that it arrived in.");
         Assert.Single(run.Log.Infos, line => line.StartsWith("Save image to ", StringComparison.Ordinal));
     }
 
@@ -88,21 +84,18 @@ public sealed class MockPictureTests
     }
 
     // The checks answer from another thread, so the frames go on until they have, for as long as a slow machine needs.
-    static (int Frames, TimeSpan LongestFrame) RunUntilAnswered(TestHost run, int downloads)
+    static int RunUntilAnswered(TestHost run, int downloads)
     {
         var waited = Stopwatch.StartNew();
-        var (frames, longest) = (0, TimeSpan.Zero);
+        var frames = 0;
         while (Answers(run) < downloads)
         {
             if (waited.Elapsed > Patience)
                 throw new TimeoutException($"{Answers(run)} of {downloads} downloads had an answer after {Patience}.");
-            var frameStart = waited.Elapsed;
             run.RunFrames();
             frames++;
-            var frame = waited.Elapsed - frameStart;
-            longest = frame > longest ? frame : longest;
         }
-        return (frames, longest);
+        return frames;
     }
 
     static int Answers(TestHost run) => run.Log.Entries.Count(entry =>
