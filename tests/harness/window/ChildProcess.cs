@@ -46,6 +46,9 @@ public sealed class ChildProcess : IDisposable
 
     public void AwaitPrinted(string text, int times = 1) => Await($"\"{text}\" {times} times", () => Printed(text) >= times);
 
+    /// <summary>Whether it has ended within that time.</summary>
+    public bool Ends(TimeSpan within) => process.WaitForExit(within);
+
     public int ExitCode()
     {
         if (!process.WaitForExit(Patience))

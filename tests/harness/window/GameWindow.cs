@@ -5,6 +5,9 @@ namespace Hollowmere.Harness;
 /// <summary>The real program in its window. Points are the game's screen points, from the bottom left.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const int CloseTries = 3;
+    static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(15);
+
     readonly VirtualScreen screen;
     readonly string id;
 
@@ -68,7 +71,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Closes it as the title bar's button does, and returns the exit code.</summary>
     public int Close()
     {
-        screen.Xdotool($"windowactivate --sync {id} key alt+F4");
+        // On a busy machine the window manager now and then drops the key; a second close is harmless to a game that
+        // is already on its way out.
+        for (var tries = 0; tries < CloseTries; tries++)
+        {
+            screen.Xdotool($"windowactivate --sync {id} key alt+F4");
+            if (Process.Ends(CloseWait))
+                break;
+        }
         return Process.ExitCode();
     }
 
