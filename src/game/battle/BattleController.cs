@@ -106,9 +106,9 @@ public sealed partial class BattleController : Component
             business.Unlock();
             business.Battle();
         }
-        else
+        else if (!business.Conquered)
         {
-            business.Conquer();
+            WinAtOnce(business);
         }
     }
 
@@ -221,6 +221,31 @@ public sealed partial class BattleController : Component
         }
     }
 
+    // A conquest alone would leave this controller on the conquered business, where no fight can begin, and the shop grey.
+    // So the fight under way ends as if won, and the next business is asked for as after any win.
+    void WinAtOnce(Business business)
+    {
+        StopBattle();
+        fightsOnceLinedUp = false;
+        if (business == Business)
+        {
+            foreach (var defender in EnemyGangViews.FindAll(view => view.IsStanding))
+            {
+                defender.DoDie();
+                defender.Node.IsActive = false;
+            }
+        }
+        Win(PlayerGangViews);
+        Seize(business);
+        fightRoutine = StartRoutine(IEMoveOnLater());
+    }
+
+    IEnumerator<Wait> IEMoveOnLater()
+    {
+        yield return Wait.Seconds(VictorySeconds);
+        World.LookingForBattle();
+    }
+
     void Win(List<AbstractGangsterView> winners)
     {
         DeSpawnSpecialGang();
@@ -232,6 +257,11 @@ public sealed partial class BattleController : Component
     {
         Win(PlayerGangViews);
         Analytics.LevelComplete(World.Level);
+        Seize(business);
+    }
+
+    void Seize(Business business)
+    {
         business.Conquer();
 
         var view = business.View;
