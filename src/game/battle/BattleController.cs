@@ -221,8 +221,8 @@ public sealed partial class BattleController : Component
         }
     }
 
-    // A conquest alone would leave this controller on the conquered business, where no fight can begin, and the shop grey.
-    // So the fight under way ends as if won, and the next business is asked for as after any win.
+    // A bare conquest would leave this controller on a conquered business, where no fight can begin, and the shop grey. So the
+    // battle under way ends as a won one does, short of the report and the rate prompt, which belong to fights that were fought.
     void WinAtOnce(Business business)
     {
         StopBattle();
@@ -258,8 +258,11 @@ public sealed partial class BattleController : Component
         Win(PlayerGangViews);
         Analytics.LevelComplete(World.Level);
         Seize(business);
+        if (business is { Block.Index: 0, Index: RatePromptBusiness })
+            GlobalConfig.Instance.ForceShowRatePopup();
     }
 
+    /// <summary>Conquers the business, and celebrates once the camera has flown to it.</summary>
     void Seize(Business business)
     {
         business.Conquer();
@@ -267,8 +270,6 @@ public sealed partial class BattleController : Component
         var view = business.View;
         CameraController.FocusTo(
             view.Node.Position, view.CameraRotation, CameraController.MoveSeconds, () => ConqueredCongratulate(view.BattleField));
-        if (business is { Block.Index: 0, Index: RatePromptBusiness })
-            GlobalConfig.Instance.ForceShowRatePopup();
     }
 
     IEnumerator<Wait> IEConquredCongratulate(BattleField battleField)
