@@ -106,9 +106,9 @@ public sealed partial class BattleController : Component
             business.Unlock();
             business.Battle();
         }
-        else
+        else if (!business.Conquered)
         {
-            business.Conquer();
+            WinAtOnce(business);
         }
     }
 
@@ -221,6 +221,31 @@ public sealed partial class BattleController : Component
         }
     }
 
+    // A bare conquest would leave this controller on a conquered business, where no fight can begin, and the shop grey. So the
+    // battle under way ends as a won one does, short of the report and the rate prompt, which belong to fights that were fought.
+    void WinAtOnce(Business business)
+    {
+        StopBattle();
+        fightsOnceLinedUp = false;
+        if (business == Business)
+        {
+            foreach (var defender in EnemyGangViews.FindAll(view => view.IsStanding))
+            {
+                defender.DoDie();
+                defender.Node.IsActive = false;
+            }
+        }
+        Win(PlayerGangViews);
+        Seize(business);
+        fightRoutine = StartRoutine(IEMoveOnLater());
+    }
+
+    IEnumerator<Wait> IEMoveOnLater()
+    {
+        yield return Wait.Seconds(VictorySeconds);
+        World.LookingForBattle();
+    }
+
     void Win(List<AbstractGangsterView> winners)
     {
         DeSpawnSpecialGang();
@@ -232,13 +257,19 @@ public sealed partial class BattleController : Component
     {
         Win(PlayerGangViews);
         Analytics.LevelComplete(World.Level);
+        Seize(business);
+        if (business is { Block.Index: 0, Index: RatePromptBusiness })
+            GlobalConfig.Instance.ForceShowRatePopup();
+    }
+
+    /// <summary>Conquers the business, and celebrates once the camera has flown to it.</summary>
+    void Seize(Business business)
+    {
         business.Conquer();
 
         var view = business.View;
         CameraController.FocusTo(
             view.Node.Position, view.CameraRotation, CameraController.MoveSeconds, () => ConqueredCongratulate(view.BattleField));
-        if (business is { Block.Index: 0, Index: RatePromptBusiness })
-            GlobalConfig.Instance.ForceShowRatePopup();
     }
 
     IEnumerator<Wait> IEConquredCongratulate(BattleField battleField)

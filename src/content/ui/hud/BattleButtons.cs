@@ -31,7 +31,8 @@ static class BattleButtons
             .On(EventType.BattleSetup, battle.OnBattleSetup)
             .On(EventType.BattleWin, battle.OnBattleWin)
             .On(EventType.CameraModeChanged, battle.OnCameraModeChanged)
-            .On([EventType.BattleChange, EventType.BusinessUnlockable, EventType.BusinessUnlocked], battle.TriggerChanged)
+            .On(EventType.BusinessUnlockable, battle.OnBusinessUnlockable)
+            .On([EventType.BattleChange, EventType.BusinessUnlocked], battle.TriggerChanged)
             .OnParameter(Names.GangsterAutoFight, battle.OnAutoFightChanged)
             .RefreshedOn(EventType.BusinessConquered)
             .Holding(fight.Filling(), unlock.Filling(), next.Filling(), Victory(world));

@@ -77,6 +77,14 @@ public sealed class FightButton : DataProviderComponent
         TriggerChanged();
     }
 
+    /// <summary>The three buttons share one place, and next only leads to a business that cannot be unlocked yet.</summary>
+    public void OnBusinessUnlockable()
+    {
+        if (CurrentBusiness.Unlockable)
+            nextBtn.Node.IsActive = false;
+        TriggerChanged();
+    }
+
     public void OnNextClicked()
     {
         MoveOn();
