@@ -9,6 +9,7 @@ public static class Controls
     /// <summary>Where the finger is, or last was.</summary>
     public static Vector2 Pointer => Queue.Pointer;
 
+    /// <summary>Whether the back key went down since the last frame, however often.</summary>
     public static bool BackPressed => Queue.BackPressed;
 
     public static string Typed => Queue.Typed;

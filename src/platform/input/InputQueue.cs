@@ -2,7 +2,7 @@ namespace Hollowmere.Platform;
 
 /// <summary>
 /// Takes input as it comes and hands it to the game one phase a frame, so that a press and its release are both seen however
-/// quickly they follow each other.
+/// quickly they follow each other. The back key is seen in the next frame, once however often it was pressed.
 /// </summary>
 public sealed class InputQueue
 {
@@ -13,7 +13,11 @@ public sealed class InputQueue
     readonly Touch[] current = new Touch[1];
     int touchCount;
     bool fingerDown;
-    int waitingBacks;
+
+    // How many of the waiting phases came before the back key was first pressed, or null when it was not. A phase that came
+    // after it waits for a frame of its own: the game reads the back key after the touch, so a click that opens a popup would
+    // otherwise see that popup closed by a press made before the click.
+    int? phasesBeforeBack;
     (Vector2 Position, float Notches) waitingWheel;
     string waitingText = "";
 
@@ -56,21 +60,25 @@ public sealed class InputQueue
     public void Discard()
     {
         waiting.Clear();
-        (fingerDown, waitingBacks, waitingWheel) = (touchCount == 1 && current[0].Phase < TouchPhase.Ended, 0, default);
+        (fingerDown, phasesBeforeBack, waitingWheel) = (touchCount == 1 && current[0].Phase < TouchPhase.Ended, null, default);
         Cancel();
     }
 
     /// <summary>Notches are positive when the wheel rolls away from the player.</summary>
     public void Scroll(Vector2 position, float notches) => waitingWheel = (position, waitingWheel.Notches + notches);
 
-    public void Back() => waitingBacks++;
+    /// <summary>
+    /// Presses beyond one a frame are dropped: each would act on whatever came up after the one before it, long after it was
+    /// made, and so close a popup that the player had not yet seen.
+    /// </summary>
+    public void Back() => phasesBeforeBack ??= waiting.Count;
 
     /// <summary>Characters in the order typed, with <see cref="Backspace"/> and <see cref="Enter"/> among them.</summary>
     public void Type(string text) => waitingText += text;
 
     internal void BeginFrame()
     {
-        if (waiting.Count > 0)
+        if (waiting.Count > 0 && phasesBeforeBack != 0)
         {
             (current[0], touchCount) = (waiting[0], 1);
             waiting.RemoveAt(0);
@@ -84,8 +92,7 @@ public sealed class InputQueue
             touchCount = 0;
         }
 
-        BackPressed = waitingBacks > 0;
-        waitingBacks = Math.Max(0, waitingBacks - 1);
+        (BackPressed, phasesBeforeBack) = (phasesBeforeBack is not null, null);
         (Wheel, waitingWheel) = (waitingWheel, default);
         (Typed, waitingText) = (waitingText, "");
     }
