@@ -95,10 +95,11 @@ public sealed class Root : Singleton<Root>
         }
     }
 
-    // A spin cut short by quitting would lose its prize, and the free spin or video that paid for it.
+    // A spin cut short by quitting would lose its prize, and the free spin or video that paid for it. So would a bonus
+    // that has been paid for a fight that has not begun.
     static bool SettleSpins()
     {
-        var givesBack = false;
+        var givesBack = SpinPopup.HasBonusAwaitingFight;
         foreach (var wheel in Scenes.FindAll<SpinPopup>(includeInactive: true))
             givesBack |= wheel.SettleForSave();
         if (givesBack)

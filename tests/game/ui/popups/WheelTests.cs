@@ -1,4 +1,5 @@
 using Hollowmere.Content;
+using Hollowmere.Economy;
 using Hollowmere.Frame;
 using Hollowmere.Tests.Economy;
 using Hollowmere.UI;
@@ -41,20 +42,26 @@ public class WheelTests
             [world.SpinDamageMultiplier.Value, world.SpinHpMultiplier.Value, world.SpinSpeedMultiplier.Value, game.World.Gold]);
     }
 
+    // Until that fight begins, a quit would lose the prize with it, so a save holds the spin instead.
     [Fact]
     public void A_prize_won_just_after_a_loss_is_kept_for_a_fight_with_a_recovered_gang()
     {
-        using var game = TestGame.Start(Towns.OneStrongShop);
+        using var game = Rigged(sector: 0);
         game.BeginFight();
         game.RunUntil(EventType.BattleLost);
 
-        game.World.Parameters.SpinDamageMultiplier.Value = 2;
-        game.Spin();
+        game.Open(Popups.ShowSpinPopup);
+        game.Press("FreeSpin");
+        game.RunUntil(EventType.BattleSpin);
+        game.Run(1);
+        game.StayAway(0);
+        Assert.Equal((false, true, false), (game.Battle.IsBattleBegan, Saved().FreeSpin, Settings.HadFreeSpin));
         game.RunUntil(() => game.Battle.IsBattleBegan);
         game.Run(1.5);
+        game.StayAway(0);
 
         Assert.True(game.Battle.IsBattleBegan && game.Battle.PlayerGangViews[0].IsStanding);
-        Assert.Equal(2, game.World.Parameters.SpinDamageMultiplier.Value.Value);
+        Assert.Equal((2, false), (game.World.Parameters.SpinDamageMultiplier.Value.Value, Saved().FreeSpin));
     }
 
     [Fact]
@@ -119,15 +126,20 @@ public class WheelTests
         Assert.Equal(damage, game.World.Parameters.SpinDamageMultiplier.Value.Value);
     }
 
-    // Sector 4 is the gold one, sector 0 the damage bonus. At 0.5 s the wheel turns; at 1.6 s it waits to pay.
+    // Sector 4 is a gold one; sectors 0, 2 and 3 the damage, hp and speed bonuses. At 0.5 s the wheel turns; at 1.6 s it
+    // waits to pay; at 1.9 s it has paid and is closing, and the fight has not begun.
     [Theory]
     [InlineData(4, "free", 0.5)]
     [InlineData(4, "video", 1.6)]
+    [InlineData(4, "free", 1.9)]
     [InlineData(0, "free", 1.6)]
     [InlineData(0, "video", 0.5)]
+    [InlineData(0, "free", 1.9)]
+    [InlineData(2, "video", 1.9)]
+    [InlineData(3, "free", 1.9)]
     public void A_spin_cut_short_by_quitting_leaves_its_gold_or_else_the_spin_itself(int sector, string paidWith, double quitAfter)
     {
-        var gold = sector == 4 ? 1000 : 0;
+        var gold = PrizeGold(sector);
         using var first = Rigged(sector);
         first.Open(Popups.ShowSpinPopup);
         if (paidWith == "free")
@@ -135,7 +147,7 @@ public class WheelTests
         else
             WatchForSpin(first);
         first.Run(quitAfter);
-        Assert.True(Wheel.IsOpen);
+        Assert.True(Wheel.Node.IsActiveInScene && !first.Battle.IsBattleBegan);
 
         using var game = first.Restart();
 
@@ -150,7 +162,7 @@ public class WheelTests
         }
         game.Press("FreeSpin");
         game.RunUntil(EventType.BattleSpin);
-        Assert.Equal((2, false), (game.World.Parameters.SpinDamageMultiplier.Value.Value, Settings.HadFreeSpin));
+        Assert.Equal((2, false), (FightBonus(game, sector), Settings.HadFreeSpin));
     }
 
     [Theory]
@@ -182,6 +194,43 @@ public class WheelTests
         Assert.Equal((gold, false), (game.World.Gold.Value, Settings.HadFreeSpin));
     }
 
+    // Each frame is a moment at which the window could be closed or minimised, from the spin's start to the fight's.
+    [Theory]
+    [InlineData(0, "free")]
+    [InlineData(0, "video")]
+    [InlineData(1, "free")]
+    [InlineData(2, "free")]
+    [InlineData(3, "video")]
+    [InlineData(4, "video")]
+    public void At_every_moment_of_a_spin_a_save_holds_its_prize_or_the_spin_and_play_pays_it_once(int sector, string paidWith)
+    {
+        var gold = PrizeGold(sector);
+        using var game = Rigged(sector);
+        game.Open(Popups.ShowSpinPopup);
+        if (paidWith == "free")
+            game.Press("FreeSpin");
+        else
+            WatchForSpin(game);
+        game.RunUntil(() => !Wheel.CanSpin, limitSeconds: 1);
+
+        var stretch = game.RunUntil(() =>
+        {
+            game.StayAway(0);
+            Assert.Equal((gold, gold == 0 && !game.Battle.IsBattleBegan), Saved());
+            Assert.False(Settings.HadFreeSpin);
+            return game.Battle.IsBattleBegan;
+        }, limitSeconds: 3);
+
+        Assert.InRange(stretch, 1.9, 2.2);
+        Assert.Equal((gold, gold == 0 ? 2 : 1), (game.World.Gold.Value, FightBonus(game, sector)));
+        if (gold == 0)
+            return;
+
+        // The first pause credited the gold, so the coins land empty. Blows have not paid any yet.
+        game.Run(CoinFlight);
+        Assert.Equal((gold, 1), (game.World.Gold.Value, game.TimesPlayed(Sounds.CollectCoin)));
+    }
+
     [Fact]
     public void Sectors_come_up_by_their_weights()
     {
@@ -194,6 +243,21 @@ public class WheelTests
         Assert.Equal([0, 4], counts.Keys.Order());
         Assert.InRange(counts[4], 700, 800);
     }
+
+    static double PrizeGold(int sector) => sector switch { 1 => 300, 4 => 1000, _ => 0 };
+
+    // The multiplier that the sector raises for the fight. A gold sector raises none, so all three stay at 1.
+    static double FightBonus(TestGame game, int sector)
+    {
+        var world = game.World.Parameters;
+        var (damage, hp, speed) = (world.SpinDamageMultiplier.Value, world.SpinHpMultiplier.Value, world.SpinSpeedMultiplier.Value);
+        return sector switch { 0 => damage, 2 => hp, 3 => speed, _ => Math.Max(damage, Math.Max(hp, speed)) };
+    }
+
+    // What a start after quitting now would find.
+    static (double Gold, bool FreeSpin) Saved() => (
+        new WorldDataStorage(Towns.SaveFile).Gold.Value,
+        new SettingsDataStorage(Settings.FileName).GetBool(Settings.HAD_FREE_SPIN, true));
 
     static TestGame Rigged(int sector)
     {

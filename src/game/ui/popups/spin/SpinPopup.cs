@@ -47,6 +47,23 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
 
     public bool IsVideoSpin => !IsFreeSpin;
 
+    /// <summary>
+    /// Whether a bonus for the fight has been paid and no fight has begun with it yet: the wheel may still be closing, or a
+    /// beaten gang may still be lining up again. Only the wheel raises these multipliers, and the end of every fight sets
+    /// them back.
+    /// </summary>
+    public static bool HasBonusAwaitingFight
+    {
+        get
+        {
+            var parameters = WorldManager.Current.Parameters;
+            return !Root.Instance.BattleController.IsBattleBegan
+                && (parameters.SpinDamageMultiplier.IsSpinBonus
+                    || parameters.SpinHpMultiplier.IsSpinBonus
+                    || parameters.SpinSpeedMultiplier.IsSpinBonus);
+        }
+    }
+
     static SpinItemManager manager => SpinItemManager.Instance;
 
     public void FreeSpin()
@@ -124,7 +141,8 @@ public sealed class SpinPopup() : BoundPopup("default", "progress", "upgrade")
     /// <summary>
     /// Readies a save for a spin that has not paid yet. Gold is credited now, as coins in the air are, and the coins fly
     /// empty when the wheel stops. A bonus for the fight ends with the fight, which no save holds, so it cannot be paid
-    /// ahead: the caller saves the spin itself as given back instead, and this wheel still pays it if play goes on.
+    /// ahead: the caller saves the spin itself as given back instead, and this wheel still pays it if play goes on. Once
+    /// paid, such a bonus is still lost by a quit until its fight begins (<see cref="HasBonusAwaitingFight"/>).
     /// </summary>
     /// <returns>Whether the save should give the spin back.</returns>
     public bool SettleForSave()
