@@ -5,11 +5,11 @@ sealed class DiskFiles : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public Stream OpenRead(string path) => File.OpenRead(path);
+    public Stream OpenRead(string path) => OrdinaryFiles.OpenRead(path);
 
     public void Write(string path, Action<Stream> write)
     {
-        using var file = File.Create(path);
+        using var file = OrdinaryFiles.Create(path);
         write(file);
 
         // A rename can reach the disk before the data does, which after a power cut leaves an empty file under the good name.
