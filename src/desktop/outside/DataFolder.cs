@@ -9,8 +9,8 @@ sealed class DataFolder : IDisposable
     const string LockName = "running.lock";
 
     /// <summary>
-    /// No name that the game writes in the folder is longer. The longest, such as "preferences.json-corrupt-12" and
-    /// "temporary/Flickr-Image-tmp", have under 30 characters, and a world's save is named like "hollowmere.dat".
+    /// No name that the game writes in the folder is longer. A world's save has 32 characters at most, and its longest
+    /// companion adds 12 ("-corrupt-123"); the others, such as "preferences.json-corrupt-12", are shorter.
     /// </summary>
     public const int LongestName = 48;
 
