@@ -61,13 +61,20 @@ public sealed class DiskFilesTests : IDisposable
         Assert.Equal((FileTrouble.NoRoom, FileTrouble.Other), (FileTroubles.Of(full), FileTroubles.Of(nowhere)));
     }
 
-    [Fact]
-    public void Pipes_under_the_names_of_saves_and_preferences_give_way_to_defaults_and_are_kept_aside_by_the_next_save()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pipes_or_folders_under_the_names_of_saves_and_preferences_give_way_to_defaults_and_are_kept_by_the_next_save(
+        bool pipes)
     {
         var (save, backedUp, preferences) = (Place("town.dat"), Place("world.dat"), Place("preferences.json"));
-        Pipes.Make(save);
-        Pipes.Make(backedUp + "-bak");
-        Pipes.Make(preferences);
+        foreach (var path in new[] { save, backedUp + "-bak", preferences })
+        {
+            if (pipes)
+                Pipes.Make(path);
+            else
+                Directory.CreateDirectory(path);
+        }
         var log = new RecordedLog();
         using var run = new Host(new HostSetup
         {
@@ -95,11 +102,12 @@ public sealed class DiskFilesTests : IDisposable
 
         foreach (var path in new[] { save, backedUp, preferences })
         {
-            Assert.True(OrdinaryFiles.IsOther(path + "-corrupt"), path);
-            Assert.False(OrdinaryFiles.IsOther(path), path);
+            Assert.True(pipes ? OrdinaryFiles.IsOther(path + "-corrupt") : Directory.Exists(path + "-corrupt"), path);
+            Assert.NotEmpty(disk.ReadBytes(path, Limit));
         }
         Assert.Equal(2, new BinaryPersistentDataStorage(save).GetInt("gold", 1));
-        Assert.Equal([backedUp, backedUp + "-corrupt"], Directory.GetFiles(folder.FullName, "world.dat*").Order());
+        Assert.Equal(
+            [backedUp, backedUp + "-corrupt"], Directory.GetFileSystemEntries(folder.FullName, "world.dat*").Order());
         Assert.Equal(3, log.Errors.Count(line => line.Contains("is not an ordinary file", StringComparison.Ordinal)));
     }
 
