@@ -40,7 +40,7 @@ sealed class DataFolder : IDisposable
         if (!System.IO.Path.IsPathRooted(dataHome))
         {
             if (!System.IO.Path.IsPathRooted(home))
-                throw new StartupException($"it finds no folder for its saves: HOME, {home}, is not an absolute path.");
+                throw new StartupException($"it has no folder for its saves, as HOME (\"{home}\") is not an absolute path.");
             dataHome = System.IO.Path.Combine(home, ".local", "share");
         }
         return Usable(System.IO.Path.Combine(dataHome, Name));

@@ -9,8 +9,8 @@ namespace Hollowmere.Desktop;
 /// </summary>
 static partial class OrdinaryFiles
 {
-    // Linux's values, the same on every processor. Elsewhere the runtime opens files itself: the game has only been run on
-    // Linux.
+    // Linux's values on the processors that the runtime supports. Elsewhere the runtime opens files itself: the game has
+    // only been run on Linux.
     const int ReadOnly = 0x0;
     const int WriteOnly = 0x1;
     const int CreateIfMissing = 0x40;

@@ -21,8 +21,8 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("/da\uFFFDta", "/home/lu", "/da\uFFFDta/Hollowmere, is not UTF-8 text")]
     [InlineData("", "/home/l\uFFFDu", "is not UTF-8 text")]
-    [InlineData("", "home", "HOME, home, is not an absolute path")]
-    [InlineData("rel/data", "", "HOME, , is not an absolute path")]
+    [InlineData("", "home", "HOME (\"home\") is not an absolute path")]
+    [InlineData("rel/data", "", "HOME (\"\") is not an absolute path")]
     public void A_folder_that_cannot_be_named_faithfully_is_refused(string dataHome, string home, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartupException>(() => DataFolder.LinuxPath(dataHome, home)).Message);
 
