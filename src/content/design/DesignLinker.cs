@@ -9,6 +9,8 @@ namespace Hollowmere.Content;
 /// <summary>Resolves the references between freshly read designs, and refuses whatever would break the rules or a save.</summary>
 sealed class DesignLinker(DesignReader reader)
 {
+    const int LongestSaveName = 32;
+
     static readonly GangsterType[] Specials =
         [GangsterType.BlueKing, GangsterType.BlueMusic, GangsterType.BlueAlcohol, GangsterType.BlueHeal];
 
@@ -27,16 +29,18 @@ sealed class DesignLinker(DesignReader reader)
         foreach (var world in designs.WorldDatas)
         {
             Require(world.Id.Length > 0 && ids.Add(world.Id), world, nameof(world.id), "must be given and unique");
-            Require(IsSaveName(world.FileName), world, nameof(world.fileName), "must be a plain name such as town.dat");
+            Require(IsSaveName(world.FileName), world, nameof(world.fileName), $"must be a plain name such as town.dat, of {LongestSaveName} characters at most");
             Require(files.Add(world.FileName), world, nameof(world.fileName), "names a file that is already in use");
             Link(world);
         }
     }
 
     // The data folder also holds the preferences, the analytics, a lock, and each save's "-tmp", "-bak" and "-corrupt"
-    // companions. None of those ends in ".dat", so a save so named can never write over one of them.
+    // companions. None of those ends in ".dat", so a save so named can never write over one of them. A short name keeps
+    // the longest companion within what the start checks that the folder's path has room for.
     static bool IsSaveName(string name) =>
         name is [not '.', ..]
+        && name.Length <= LongestSaveName
         && name.EndsWith(".dat", StringComparison.OrdinalIgnoreCase)
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
 

@@ -26,7 +26,8 @@ sealed class AnalyticsFile(string dataFolder, TimeProvider clock, long sizeLimit
             file.Refresh();
             if (file.Exists && file.Length + line.Length > sizeLimit)
                 File.Move(file.FullName, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            File.AppendAllBytes(file.FullName, line);
+            using var appended = OrdinaryFiles.OpenAppend(file.FullName);
+            appended.Write(line);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

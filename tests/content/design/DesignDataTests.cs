@@ -16,6 +16,7 @@ public class DesignDataTests
     [InlineData("worlds.json", "worldDatas[0].fileName", "\"Settings.dat\"")]
     [InlineData("worlds.json", "worldDatas[0].fileName", "\"preferences.json\"")]
     [InlineData("worlds.json", "worldDatas[0].fileName", "\"hollowmere.dat-bak\"")]
+    [InlineData("worlds.json", "worldDatas[0].fileName", "\"the-hollowmere-of-long-ago-and-far.dat\"")]
     [InlineData("worlds.json", "worldDatas[0].blocks", "[]")]
     [InlineData("worlds.json", "worldDatas[0].boosterDataManager", "\"lost.json\"")]
     [InlineData("the-docks.json", "id", "\"cobble-row\"")]

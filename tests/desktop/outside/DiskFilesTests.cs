@@ -1,4 +1,6 @@
+using System.Net.Sockets;
 using Hollowmere.Desktop;
+using Hollowmere.Frame;
 
 namespace Hollowmere.Tests.Desktop;
 
@@ -11,16 +13,43 @@ public sealed class DiskFilesTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Fact]
-    public void A_name_linked_to_an_endless_device_is_refused_after_the_limit_at_the_cost_of_about_that_much_memory()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("endless device")]
+    [InlineData("link to a pipe")]
+    public void A_name_that_is_no_ordinary_file_is_refused_unread_at_once_and_replaced_by_the_next_write(string kind)
     {
-        var link = Path.Combine(folder.FullName, "town.dat");
-        File.CreateSymbolicLink(link, "/dev/zero");
+        var path = Path.Combine(folder.FullName, "town.dat");
+        var pipe = Path.Combine(folder.FullName, "pipe");
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (kind)
+        {
+            case "pipe":
+                Pipes.Make(path);
+                break;
+            case "socket":
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.CreateSymbolicLink(path, Pipes.Make(pipe));
+                break;
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<IOException>(() => disk.ReadBytes(link, Limit));
+        var (refusal, allocated) = Pipes.Promptly(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            return (Assert.Throws<IOException>(() => disk.ReadBytes(path, Limit)), GC.GetAllocatedBytesForCurrentThread() - before);
+        }, path);
+        Assert.InRange(allocated, 0, 64 << 10);
+        Assert.Contains("not an ordinary file", refusal.Message, StringComparison.Ordinal);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, Limit, 3L * Limit);
+        Pipes.Promptly(() => disk.WriteBytes(path, [1, 2]), path);
+        Assert.Equal([1, 2], disk.ReadBytes(path, Limit));
+        Assert.Equal(kind == "link to a pipe", File.Exists(pipe));
     }
 
     [Fact]
@@ -31,4 +60,56 @@ public sealed class DiskFilesTests : IDisposable
 
         Assert.Equal((FileTrouble.NoRoom, FileTrouble.Other), (FileTroubles.Of(full), FileTroubles.Of(nowhere)));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pipes_or_folders_under_the_names_of_saves_and_preferences_give_way_to_defaults_and_are_kept_by_the_next_save(
+        bool pipes)
+    {
+        var (save, backedUp, preferences) = (Place("town.dat"), Place("world.dat"), Place("preferences.json"));
+        foreach (var path in new[] { save, backedUp + "-bak", preferences })
+        {
+            if (pipes)
+                Pipes.Make(path);
+            else
+                Directory.CreateDirectory(path);
+        }
+        var log = new RecordedLog();
+        using var run = new Host(new HostSetup
+        {
+            Clock = new ManualClock(),
+            Seed = 1,
+            Files = disk,
+            DataFolder = folder.FullName,
+            Log = log,
+        });
+
+        Pipes.Promptly(() =>
+        {
+            run.MakeCurrent();
+            foreach (var path in new[] { save, backedUp })
+            {
+                var storage = new BinaryPersistentDataStorage(path);
+                Assert.Equal(1, storage.GetInt("gold", 1));
+                storage.SetInt("gold", 2);
+                storage.Save();
+            }
+            Assert.Equal(1, Prefs.GetInt("volume", 1));
+            Prefs.SetInt("volume", 2);
+            Prefs.Flush();
+        }, save, backedUp + "-bak", preferences);
+
+        foreach (var path in new[] { save, backedUp, preferences })
+        {
+            Assert.True(pipes ? OrdinaryFiles.IsOther(path + "-corrupt") : Directory.Exists(path + "-corrupt"), path);
+            Assert.NotEmpty(disk.ReadBytes(path, Limit));
+        }
+        Assert.Equal(2, new BinaryPersistentDataStorage(save).GetInt("gold", 1));
+        Assert.Equal(
+            [backedUp, backedUp + "-corrupt"], Directory.GetFileSystemEntries(folder.FullName, "world.dat*").Order());
+        Assert.Equal(3, log.Errors.Count(line => line.Contains("is not an ordinary file", StringComparison.Ordinal)));
+    }
+
+    string Place(string name) => Path.Combine(folder.FullName, name);
 }

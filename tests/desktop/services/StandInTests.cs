@@ -80,14 +80,20 @@ public sealed class StandInTests : IDisposable
         Assert.Equal("line\nbreak 49", names[^1]);
     }
 
-    [Fact]
-    public void An_analytics_file_that_cannot_be_written_costs_one_warning()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_analytics_file_that_cannot_be_written_costs_one_warning(bool isPipe)
     {
-        Directory.CreateDirectory(AnalyticsPath);
+        if (isPipe)
+            Pipes.Make(AnalyticsPath);
+        else
+            Directory.CreateDirectory(AnalyticsPath);
         device.Services.Add(new LocalAnalytics(new AnalyticsFile(folder, device.Clock)));
 
-        using var game = TestGame.Start(device);
+        using var game = Pipes.Promptly(() => TestGame.Start(device), AnalyticsPath);
 
+        game.Host.MakeCurrent();
         Assert.Equal(GameScene.Path, Scenes.Active.Name);
         Assert.Single(game.Log.Warnings, line => line.StartsWith("Analytics cannot be written", StringComparison.Ordinal));
     }
