@@ -36,7 +36,7 @@ sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("there is no display to open a window on.");
+            throw Refusal("there is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -49,7 +49,7 @@ sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null || SDL_GL_CreateContext(handle) is null)
-            throw new StartupException($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+            throw Refusal($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, PreferredWidth / 2, PreferredHeight / 2);
         SDL_GL_SetSwapInterval(1);
@@ -123,6 +123,15 @@ sealed unsafe class Window : IDisposable
             signal.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>Leaves no empty window beside the box that says why.</summary>
+    StartupException Refusal(string reason)
+    {
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        SDL_Quit();
+        return new StartupException(reason);
     }
 
     static float FittingScale()
