@@ -3,6 +3,7 @@ using Hollowmere.Desktop;
 
 try
 {
+    SystemLibraries.RequireCryptography();
     string? loss = null;
     using (var folder = DataFolder.Claim(DataFolder.DefaultPath()))
     using (var app = new App(folder))

@@ -136,6 +136,31 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void A_start_that_lacks_a_library_names_it_and_one_that_cannot_reach_its_display_says_so()
+    {
+        using var screen = new VirtualScreen();
+        string[] openSsl = ["libssl.so.3", "libssl.so.1.1", "libssl.so.1.0.2", "libssl.so.1.0.0", "libssl.so.10"];
+        var cases = new (string[] Stubs, string Reason, string? Answer)[]
+        {
+            (openSsl, "lacks the library libssl", "Return"),
+
+            // SDL's box needs that library as well, so the terminal alone hears of it.
+            (["libX11.so.6"], "lacks the library libX11", null),
+            (["libGL.so.1"], "lacks the OpenGL library libGL", "Return"),
+        };
+        foreach (var (stubs, reason, answer) in cases)
+        {
+            // An empty file found first is a library that cannot be loaded, as if it were missing.
+            var folder = Path.Combine(Path.GetDirectoryName(screen.DataFolder)!, $"lacking-{stubs[0]}");
+            Directory.CreateDirectory(folder);
+            foreach (var stub in stubs)
+                File.WriteAllBytes(Path.Combine(folder, stub), []);
+            Refuses(screen, reason, screen.Launch(("LD_LIBRARY_PATH", folder)), answer);
+        }
+        Refuses(screen, "the display :9999 cannot be reached", screen.Launch(("DISPLAY", ":9999")), answer: null);
+    }
+
+    [WindowFact]
     public void A_close_whose_save_fails_ends_with_one_line_that_says_so_and_a_failing_exit_code()
     {
         using var screen = new VirtualScreen();
