@@ -21,19 +21,29 @@ sealed class App : IDisposable
         mixer.Prepare(Sounds.Music);
 
         window = new Window();
-        renderer = new GlRenderer(window.Gl);
-        audio = new AudioDevice(mixer);
-        shell = new Shell(Window.OpenInBrowser, new HostSetup
+        try
         {
-            Clock = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            Files = new DiskFiles(),
-            DataFolder = folder.Path,
-            Log = new TerminalLog(),
-            Assets = content.GetAwaiter().GetResult(),
-            Language = Locale.Preferred(),
-            Services = [mixer, renderer, downloads],
-        });
+            renderer = new GlRenderer(window.Gl);
+            audio = new AudioDevice(mixer);
+            shell = new Shell(Window.OpenInBrowser, new HostSetup
+            {
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Files = new DiskFiles(),
+                DataFolder = folder.Path,
+                Log = new TerminalLog(),
+                Assets = content.GetAwaiter().GetResult(),
+                Language = Locale.Preferred(),
+                Services = [mixer, renderer, downloads],
+            });
+        }
+        catch
+        {
+            // Faulty design data is said in a box of its own, which must not sit beside an empty window.
+            audio?.Dispose();
+            window.Dispose();
+            throw;
+        }
         if (!audio.IsAvailable)
             ConsoleLog.Info("There is no audio device, so the game plays silently");
     }

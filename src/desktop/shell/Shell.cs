@@ -63,11 +63,16 @@ sealed class Shell : IDisposable
         screens.TakeChoice()?.Invoke();
     }
 
-    /// <summary>Pausing is what saves. Gives why the latest save failed, or null when it worked.</summary>
+    /// <summary>
+    /// Pausing is what saves. A game that is paused already saved when it paused, and tries again if that failed: the
+    /// trouble may have gone since. Gives why the latest save failed, or null when it worked.
+    /// </summary>
     public Exception? Pause()
     {
-        game.SetPaused(true);
         game.MakeCurrent();
+        if (game.IsPaused)
+            return Scenes.Find<Root>()?.SaveAgain();
+        game.SetPaused(true);
         return Scenes.Find<Root>()?.SaveFailure;
     }
 

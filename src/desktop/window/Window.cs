@@ -15,6 +15,11 @@ sealed unsafe class Window : IDisposable
     /// <summary>Of the desktop's height, leaving room for the title bar.</summary>
     const float LargestShare = 0.92f;
 
+    const string NoDisplay = "there is no display to open a window on.";
+
+    /// <summary>SDL loads it by this name, and says only that it found no display when it cannot.</summary>
+    const string X11Library = "libX11.so.6";
+
     readonly SDL_Window* handle;
     readonly PosixSignalRegistration[] signals;
     bool focused = true;
@@ -35,8 +40,10 @@ sealed unsafe class Window : IDisposable
         // Trying Wayland where there is none makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("there is no display to open a window on.");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Refusal(WhyNoDisplay());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Refusal(NoDisplay);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -49,7 +56,7 @@ sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null || SDL_GL_CreateContext(handle) is null)
-            throw new StartupException($"this display does not offer OpenGL 3.3 ({SDL_GetError()}).");
+            throw Refusal(WhyNoOpenGl());
 
         SDL_SetWindowMinimumSize(handle, PreferredWidth / 2, PreferredHeight / 2);
         SDL_GL_SetSwapInterval(1);
@@ -123,6 +130,38 @@ sealed unsafe class Window : IDisposable
             signal.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>A missing library needs another mend than a display that is not there, or not reached.</summary>
+    static string WhyNoDisplay()
+    {
+        var error = SDL_GetError();
+        if (!OperatingSystem.IsLinux())
+            return NoDisplay;
+        var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? Environment.GetEnvironmentVariable("DISPLAY");
+        if (display is not { Length: > 0 })
+            return NoDisplay;
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && SystemLibraries.IsMissing(X11Library))
+            return $"this machine lacks the library {X11Library}, with which it opens its window.";
+        return $"the display {display} cannot be reached ({error}).";
+    }
+
+    static string WhyNoOpenGl()
+    {
+        var error = SDL_GetError();
+        var library = !OperatingSystem.IsLinux() ? null : SDL_GetCurrentVideoDriver() == "wayland" ? "libEGL.so.1" : "libGL.so.1";
+        return library is not null && SystemLibraries.IsMissing(library)
+            ? $"this machine lacks the OpenGL library {library} ({error})."
+            : $"this display does not offer OpenGL 3.3 ({error}).";
+    }
+
+    /// <summary>Leaves no empty window beside the box that says why.</summary>
+    StartupException Refusal(string reason)
+    {
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        SDL_Quit();
+        return new StartupException(reason);
     }
 
     static float FittingScale()

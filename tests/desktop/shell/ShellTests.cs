@@ -1,5 +1,6 @@
 using Hollowmere.Content;
 using Hollowmere.Desktop;
+using Hollowmere.Economy;
 using Hollowmere.Services;
 
 namespace Hollowmere.Tests.Desktop;
@@ -85,6 +86,36 @@ public sealed class ShellTests : IDisposable
         disk.IsReadOnly = false;
         Run(shell, 0.2f);
         Assert.Null(shell.Pause());
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, typeof(IOException))]
+    public void A_close_while_away_tries_the_failed_save_again_and_tells_only_what_that_try_gave(bool full, Type? failure)
+    {
+        double gold;
+        using (var shell = Start())
+        {
+            WorldManager.Current.AddGold(1234);
+            gold = WorldManager.Current.Gold.Value;
+            disk.IsReadOnly = true;
+            shell.StepGame(Frame, View, attended: false);
+            Assert.True(shell.IsPaused);
+
+            // The player has been away since the pause, not since the close.
+            clock.Advance(600);
+            (disk.IsReadOnly, disk.IsFull) = (false, full);
+            Assert.Equal(failure, shell.Pause()?.GetType());
+            Assert.True(shell.IsPaused);
+            Assert.Equal((1, 0), (log.Infos.Count(line => line.EndsWith("Application Paused", StringComparison.Ordinal)),
+                log.Infos.Count(line => line.EndsWith("Application Resumed", StringComparison.Ordinal))));
+        }
+
+        disk.IsFull = false;
+        using var next = Start();
+        Assert.Equal(full ? 0 : gold, WorldManager.Current.Gold.Value);
+        if (!full)
+            Assert.InRange(WorldManager.Current.TimeSinceLastActive, 600, 605);
     }
 
     [Theory]

@@ -122,17 +122,42 @@ public class WindowTests
     public void A_start_that_cannot_work_says_why_in_one_line()
     {
         using var screen = new VirtualScreen();
-        Refuses("no display", screen.Launch(("DISPLAY", null)));
-        Refuses("OpenGL 3.3", screen.Launch(("MESA_GL_VERSION_OVERRIDE", "2.1")));
-        Refuses("cannot be made", screen.Launch(("XDG_DATA_HOME", "/dev/null")));
+        Refuses(screen, "no display", screen.Launch(("DISPLAY", null)), answer: null);
+        Refuses(screen, "OpenGL 3.3", screen.Launch(("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        Refuses(screen, "cannot be made", screen.Launch(("XDG_DATA_HOME", "/dev/null")), answer: "alt+F4");
 
         using (new GameWindow(screen))
-            Refuses("already running", screen.Launch());
+            Refuses(screen, "already running", screen.Launch());
 
         // Permissions mean nothing to root, but nobody can write to this folder.
         Directory.Delete(screen.DataFolder, recursive: true);
         Directory.CreateSymbolicLink(screen.DataFolder, "/proc");
-        Refuses("cannot be written", screen.Launch());
+        Refuses(screen, "cannot be written", screen.Launch());
+    }
+
+    [WindowFact]
+    public void A_start_that_lacks_a_library_names_it_and_one_that_cannot_reach_its_display_says_so()
+    {
+        using var screen = new VirtualScreen();
+        string[] openSsl = ["libssl.so.3", "libssl.so.1.1", "libssl.so.1.0.2", "libssl.so.1.0.0", "libssl.so.10"];
+        var cases = new (string[] Stubs, string Reason, string? Answer)[]
+        {
+            (openSsl, "lacks the library libssl", "Return"),
+
+            // SDL's box needs that library as well, so the terminal alone hears of it.
+            (["libX11.so.6"], "lacks the library libX11", null),
+            (["libGL.so.1"], "lacks the OpenGL library libGL", "Return"),
+        };
+        foreach (var (stubs, reason, answer) in cases)
+        {
+            // An empty file found first is a library that cannot be loaded, as if it were missing.
+            var folder = Path.Combine(Path.GetDirectoryName(screen.DataFolder)!, $"lacking-{stubs[0]}");
+            Directory.CreateDirectory(folder);
+            foreach (var stub in stubs)
+                File.WriteAllBytes(Path.Combine(folder, stub), []);
+            Refuses(screen, reason, screen.Launch(("LD_LIBRARY_PATH", folder)), answer);
+        }
+        Refuses(screen, "the display :9999 cannot be reached", screen.Launch(("DISPLAY", ":9999")), answer: null);
     }
 
     [WindowFact]
@@ -146,7 +171,7 @@ public class WindowTests
         Directory.Move(screen.DataFolder, screen.DataFolder + "-kept");
         Directory.CreateSymbolicLink(screen.DataFolder, "/proc");
 
-        Assert.Equal(1, game.Close());
+        Assert.Equal(1, game.Close(box: "Hollowmere cannot save"));
         Assert.StartsWith("Hollowmere cannot save: the folder for its saves", game.Process.Errors.Last());
         Assert.Single(game.Process.Errors, line => line.StartsWith("Hollowmere", StringComparison.Ordinal));
     }
@@ -161,10 +186,19 @@ public class WindowTests
         return (fight.ScreenRect, game.ScreenPointOf(TownPlan.Field(0, 0) + new Vector3(2, 0, -4)));
     }
 
-    static void Refuses(string reason, ChildProcess game)
+    /// <param name="answer">The key that closes the box which says why, as its button or its title bar's would; null where
+    /// there is no display to show one on.</param>
+    static void Refuses(VirtualScreen screen, string reason, ChildProcess game, string? answer = "Return")
     {
         using (game)
         {
+            if (answer is not null)
+            {
+                var box = screen.FindWindow("Hollowmere cannot start", TimeSpan.FromSeconds(60));
+                Assert.True(box is not null, $"No box said that {reason}.");
+                Assert.False(game.Ends(TimeSpan.Zero));
+                screen.Key(box, answer);
+            }
             Assert.Equal(1, game.ExitCode());
             Assert.Contains(reason, Assert.Single(game.Errors));
         }

@@ -68,18 +68,26 @@ public sealed class GameWindow : IDisposable
 
     public void Restore() => screen.Xdotool($"windowactivate --sync {id}");
 
-    /// <summary>Closes it as the title bar's button does, and returns the exit code.</summary>
-    public int Close()
+    /// <summary>
+    /// Closes it as the title bar's button does, and returns the exit code. With <paramref name="box"/>, a close ends in a
+    /// message box of that title, and Return answers it.
+    /// </summary>
+    public int Close(string? box = null)
     {
         // On a busy machine the window manager now and then drops the key; a second close is harmless to a game that
         // is already on its way out.
         for (var tries = 0; tries < CloseTries; tries++)
         {
-            screen.Xdotool($"windowactivate --sync {id} key alt+F4");
-            if (Process.Ends(CloseWait))
+            screen.Key(id, "alt+F4");
+            if (box is null && Process.Ends(CloseWait))
                 break;
+            if (box is not null && screen.FindWindow(box, CloseWait) is { } shown)
+            {
+                screen.Key(shown, "Return");
+                return Process.ExitCode();
+            }
         }
-        return Process.ExitCode();
+        return box is null ? Process.ExitCode() : throw new TimeoutException($"No box \"{box}\" showed on closing.");
     }
 
     public void Dispose() => Process.Dispose();

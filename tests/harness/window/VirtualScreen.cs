@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Hollowmere.Harness;
 
@@ -32,6 +33,27 @@ public sealed class VirtualScreen : IDisposable
             ("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy"),
             .. environment,
         ]);
+
+    /// <summary>The id of the first visible window with this title that shows within that time, or null.</summary>
+    public string? FindWindow(string title, TimeSpan within)
+    {
+        // The tool's search by name misses a title stored as UTF-8, as SDL's message box stores it, so each is asked.
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            foreach (var id in Xdotool("search --onlyvisible .*"))
+            {
+                if (Xdotool($"getwindowname {id}") is [var name] && name == title)
+                    return id;
+            }
+            Thread.Sleep(50);
+        }
+        while (waited.Elapsed < within);
+        return null;
+    }
+
+    /// <summary>Brings the window forward and presses a key there, such as Return or alt+F4.</summary>
+    public void Key(string window, string key) => Xdotool($"windowactivate --sync {window} key {key}");
 
     public string[] Xdotool(string command)
     {

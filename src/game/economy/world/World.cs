@@ -130,22 +130,31 @@ public sealed partial class World : ILinked<World>
     public void Operate() => CurrentState = State.Operating;
 
     /// <summary>Before its launch a world writes nothing: it would replace the player's progress with blanks.</summary>
-    public void Save()
+    public void Save() => Save(TimeUtils.CurrentSeconds);
+
+    /// <summary>
+    /// Tries a failed save once more, as of when it was first tried: the player has been away since then, and the offline
+    /// time counts from there.
+    /// </summary>
+    public void SaveAgain() => Save(Storage.LastActiveTime);
+
+    public void Pause() => Save();
+
+    // The time goes in first, so that a save that fails part of the way still holds it for a second try.
+    void Save(double lastActiveTime)
     {
         if (CurrentState is not (State.Launch or State.Operating))
             return;
+        Storage.LastActiveTime = lastActiveTime;
         UpgradableManager.Save(Storage);
         PowerUpManager.Save(Storage);
         BoosterManager.Save(Storage);
         foreach (var block in Blocks)
             block.Save(Storage);
         Storage.UnpaidOffline = SumOfUnpaidOffers();
-        Storage.LastActiveTime = TimeUtils.CurrentSeconds;
         Storage.Save();
         Settings.Save();
     }
-
-    public void Pause() => Save();
 
     /// <param name="delayAds">Whether an ad that has only just ended rules out the offline bonus.</param>
     public void Resume(bool delayAds)

@@ -31,6 +31,8 @@ public sealed class WorldManager
 
     public void Pause() => CurrentOrNull?.Pause();
 
+    public void SaveAgain() => CurrentOrNull?.SaveAgain();
+
     public void Resume() => CurrentOrNull?.Resume(delayAds: true);
 
     public Block Select(int world, int block) => Worlds[world].Blocks[block];

@@ -76,13 +76,7 @@ public sealed class Root : Singleton<Root>
     {
         if (paused)
         {
-            TopUIEffect.Instance.CreditFlyingRewards();
-            var spinGivenBack = SettleSpins();
-            failedSaves = TrySave() ? 0 : failedSaves + 1;
-
-            // Only the file gives the spin back: a wheel that turns on pays its prize, and must not offer a spin beside it.
-            if (spinGivenBack)
-                Settings.HadFreeSpin = false;
+            SaveForPause(WorldManager.Pause);
             return;
         }
         WorldManager.Resume();
@@ -93,6 +87,33 @@ public sealed class Root : Singleton<Root>
             var advice = GlobalConfig.NotSavedMessageKey(FileTroubles.Of(failure));
             Utils.ShowSystemAlert(Text(GlobalConfig.NotSavedTitleKey), Text(advice), Text(GlobalConfig.NotSavedButtonKey));
         }
+    }
+
+    /// <summary>
+    /// Tries once more to write what the latest pause could not, as that pause would have. Nothing has run since, so the pause
+    /// goes on: a resume and a second pause would run the game in between. Gives why this try failed, or null when it worked
+    /// or when there was nothing to write again.
+    /// </summary>
+    public Exception? SaveAgain()
+    {
+        if (SaveFailure is null)
+            return null;
+        SaveForPause(WorldManager.SaveAgain);
+
+        // They live in the same folder, and a failed write leaves them waiting for the next.
+        Prefs.Flush();
+        return SaveFailure;
+    }
+
+    void SaveForPause(Action save)
+    {
+        TopUIEffect.Instance.CreditFlyingRewards();
+        var spinGivenBack = SettleSpins();
+        failedSaves = TrySave(save) ? 0 : failedSaves + 1;
+
+        // Only the file gives the spin back: a wheel that turns on pays its prize, and must not offer a spin beside it.
+        if (spinGivenBack)
+            Settings.HadFreeSpin = false;
     }
 
     // A spin cut short by quitting would lose its prize, and the free spin or video that paid for it. So would a bonus
@@ -111,11 +132,11 @@ public sealed class Root : Singleton<Root>
 
     // The storage has logged what went wrong, and has left the last save readable. Whatever the failure, the player
     // must hear of it, and a close must not report success.
-    bool TrySave()
+    bool TrySave(Action save)
     {
         try
         {
-            WorldManager.Pause();
+            save();
             SaveFailure = null;
             return true;
         }
