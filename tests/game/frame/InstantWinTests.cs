@@ -1,5 +1,6 @@
 using Hollowmere.Content;
 using Hollowmere.Economy;
+using Hollowmere.Frame;
 using Hollowmere.UI;
 using static Hollowmere.Tests.Battle.Brawls;
 
@@ -49,6 +50,22 @@ public sealed class InstantWinTests
         Assert.All(conquered, business => Assert.False(business.View.IsGrey(), business.Name));
         Assert.Equal(conquests, conquered.Length);
         Assert.Empty(game.Log.Errors);
+    }
+
+    // The prompt asks for a rating after a fight that the player has won, which an instant win is not.
+    [Theory]
+    [InlineData("Fight Won Fight Won Fight Won", 1)]
+    [InlineData("Win Win Win Win Win Win Win", 0)]
+    public void Only_a_fought_win_of_the_third_shop_asks_for_a_rating(string steps, int prompts)
+    {
+        using var game = TestGame.Start(Town);
+
+        foreach (var step in steps.Split(' '))
+            Take(game, step);
+        game.Run(2);
+
+        Assert.True(game.World.Businesses[2].Conquered);
+        Assert.Equal(prompts, game.Device.Native.Calls.Count(call => call.Arguments.Contains(GlobalConfig.Instance.rateTitle)));
     }
 
     static void Take(TestGame game, string step)
