@@ -34,6 +34,13 @@ sealed class Crowd
             else
                 avoiders.Add(agent.Walker);
         }
+        foreach (var walker in avoiders)
+        {
+            if (Area is { } area)
+                area.Admit(walker);
+            else
+                walker.RoamAnywhere();
+        }
 
         var steps = (int)MathF.Ceiling(seconds / LongestStep);
         for (var i = 0; i < steps; i++)
@@ -42,7 +49,7 @@ sealed class Crowd
             foreach (var agent in Agents)
                 agent.Walk(seconds / steps);
             foreach (var walker in avoiders)
-                Area?.Confine(walker);
+                walker.Confine();
         }
 
         foreach (var agent in Agents)

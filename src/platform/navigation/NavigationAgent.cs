@@ -75,6 +75,8 @@ public sealed class NavigationAgent : Component
 
     internal void Walk(float seconds)
     {
+        // An edge of the ground may have taken some of it since the last step.
+        Velocity = Walker.Velocity;
         var wanted = Vector3.Zero;
         if (Walker.IsUnderWay && Destination is { } destination)
         {

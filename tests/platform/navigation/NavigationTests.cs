@@ -78,6 +78,38 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.Equal((shoves, !shoves), (bystander.Node.Position.Length() > 1, swerve > 1));
     }
 
+    /// <summary>Those who stand in the way are as broad as the walker. The street's edge runs along z = -5.</summary>
+    public static TheoryData<string, Vector3, Vector3, Vector3[], float> Hemmed => new()
+    {
+        // One who stands against the edge can be passed on the open side only.
+        { "along the edge", new Vector3(0, 0, -4.1f), new Vector3(12, 0, -4.1f), [new(2.5f, 0, -4.1f)], 4 },
+        // In the defenders' ranks, whose gaps are too narrow to walk through.
+        { "in the ranks", Vector3.Zero, new Vector3(-12, 0, 0), Ranks(), 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hemmed))]
+    public void An_agent_hemmed_in_by_those_who_stand_still_gets_through_to_its_goal(
+        string where, Vector3 start, Vector3 goal, Vector3[] standing, float limit)
+    {
+        using var run = new TestHost();
+        run.Add(new WalkableArea(Bounds.Between(new Vector3(-50, 0, -5), new Vector3(50, 0, 5))));
+        foreach (var spot in standing)
+            Spawn(spot).Radius = 0.9f;
+        var walker = Spawn(start);
+        (walker.Radius, walker.StoppingDistance) = (0.9f, 0.5f);
+
+        // Sent again every frame, as a fighter chasing its target is.
+        var seconds = run.RunUntil(limitSeconds: 10, done: () =>
+        {
+            walker.Destination = goal;
+            return Vector3.Distance(walker.Node.Position, goal) < AttackRange;
+        });
+
+        output.WriteLine($"{where}: {seconds:0.0} s");
+        Assert.InRange(seconds, 0, limit);
+    }
+
     [Theory]
     [InlineData(30, 25)]
     [InlineData(60, 25)]
@@ -92,7 +124,9 @@ public class NavigationTests(ITestOutputHelper output)
         var lastSteps = new Vector3[all.Length];
         var (reversals, closest, lateTravel) = (0, float.MaxValue, 0f);
 
-        for (var frame = 0; frame < 12 * frameRate; frame++)
+        // Those who find the front full squeeze along behind it to a gap, which the last of fifty may take this long to do.
+        const int Seconds = 16;
+        for (var frame = 0; frame < Seconds * frameRate; frame++)
         {
             var before = Array.ConvertAll(all, agent => agent.Node.Position);
             Charge(blue, red);
@@ -102,21 +136,27 @@ public class NavigationTests(ITestOutputHelper output)
             {
                 var step = (all[i].Node.Position - before[i]) * frameRate;
                 reversals += Vector3.Dot(step, lastSteps[i]) < -0.25f ? 1 : 0;
-                lateTravel += frame >= 11 * frameRate ? step.Length() / frameRate : 0;
+                lateTravel += frame >= (Seconds - 1) * frameRate ? step.Length() / frameRate : 0;
                 closest = Math.Min(closest, Gap(all[i], Nearest(all[i], all)));
                 lastSteps[i] = step;
             }
         }
 
         var fighting = blue.Count(agent => Gap(agent, Nearest(agent, red)) < AttackRange);
-        output.WriteLine($"{fighting} in range, {reversals} reversals, closest {closest:0.00}, late travel {lateTravel:0.0}");
+        var defending = red.Count(agent => Gap(agent, Nearest(agent, blue)) < AttackRange);
+        output.WriteLine($"{fighting} and {defending} in range, {reversals} reversals, closest {closest:0.00}, late travel {lateTravel:0.0}");
         Assert.InRange(fighting, defenders == 1 ? 9 : 24, 25);
+        Assert.InRange(defending, defenders - 1, defenders);
         Assert.InRange(reversals, 0, 25);
         Assert.InRange(closest, 0.9f, 2);
         if (defenders > 1)
             Assert.InRange(lateTravel, 0, 1);
         Allocations.NoneIn(run, frames: 60);
     }
+
+    /// <summary>Three rows of three, 2 apart along x and 3 along z, round the walker in the middle.</summary>
+    static Vector3[] Ranks() =>
+        [.. from x in new[] { -2, 0, 2 } from z in new[] { -3, 0, 3 } where x != 0 || z != 0 select new Vector3(x, 0, z)];
 
     static NavigationAgent Spawn(Vector3 position) => Scenes.Add(new Node("fighter").At(position))
         .Add(new NavigationAgent { Speed = 6, Radius = 0.7f, StoppingDistance = 2, AutoBraking = false });
