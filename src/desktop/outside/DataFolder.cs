@@ -49,6 +49,9 @@ sealed class DataFolder : IDisposable
     /// <summary>The lock ends with the process, however that ends. A refused claim takes away the folders it made.</summary>
     public static DataFolder Claim(string path)
     {
+        // The runtime reads "missing/.." by its letters, and the system only through a folder that is there: the saves'
+        // own opening goes straight to the system, so the folder is named as the runtime found and made it.
+        path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
         List<string> made = [];
         try
         {

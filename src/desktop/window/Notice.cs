@@ -18,7 +18,14 @@ static unsafe class Notice
     public static void Show(string headline, string reason)
     {
         var line = $"{headline}: {reason}";
-        Console.Error.WriteLine(line);
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // A start from a desktop menu may come with standard error closed, and then the box is all there is.
+        }
         if (!HasDisplay())
             return;
 

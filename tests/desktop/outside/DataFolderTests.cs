@@ -58,6 +58,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_path_that_climbs_out_of_a_missing_folder_names_the_folder_that_the_saves_are_written_in()
+    {
+        using (var claimed = DataFolder.Claim(Path.Combine(folder.FullName, "missing", "..", "Hollowmere") + "/"))
+            new DiskFiles().Write(Path.Combine(claimed.Path, "hollowmere.dat"), file => file.WriteByte(1));
+
+        Assert.Equal(["Hollowmere"], Names(folder.FullName));
+        Assert.Equal(["hollowmere.dat", "running.lock"], Names(Path.Combine(folder.FullName, "Hollowmere")));
+    }
+
+    [Fact]
     public void A_socket_or_a_pipe_under_the_lock_s_name_is_no_running_copy()
     {
         var lockPath = Path.Combine(folder.FullName, "running.lock");

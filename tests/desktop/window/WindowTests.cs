@@ -136,6 +136,35 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void A_second_copy_started_without_a_terminal_still_says_why_in_a_box_and_leaves_the_saves_alone()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen);
+        game.Process.AwaitPrinted(Started);
+        game.Minimise();
+        game.Process.AwaitPrinted(Paused);
+
+        // The line comes before the save that it leads to, so the files are read until they stay the same.
+        string[] saves = [];
+        game.Process.Await("the pause's save", () =>
+        {
+            var now = Contents(screen.DataFolder);
+            (var settled, saves) = (now.Length > 0 && now.SequenceEqual(saves), now);
+            return settled;
+        });
+
+        using (var second = screen.LaunchWithoutTerminal())
+        {
+            var box = screen.FindWindow("Hollowmere cannot start", TimeSpan.FromSeconds(60));
+            Assert.True(box is not null, $"No box, and the second copy ended with {(second.Ends(TimeSpan.Zero) ? second.ExitCode() : null)}.");
+            screen.Key(box, "Return");
+            Assert.Equal(1, second.ExitCode());
+        }
+        Assert.Equal(saves, Contents(screen.DataFolder));
+        Assert.Equal(0, game.Close());
+    }
+
+    [WindowFact]
     public void A_start_that_lacks_a_library_names_it_and_one_that_cannot_reach_its_display_says_so()
     {
         using var screen = new VirtualScreen();
@@ -184,6 +213,24 @@ public class WindowTests
         game.Run(1);
         var fight = (RectNode)Scenes.FindNode("Fight")!;
         return (fight.ScreenRect, game.ScreenPointOf(TownPlan.Field(0, 0) + new Vector3(2, 0, -4)));
+    }
+
+    /// <summary>Empty while a save is being written. The lock is left out: it is empty, and held against reading.</summary>
+    static string[] Contents(string folder)
+    {
+        try
+        {
+            var files = Directory.GetFiles(folder).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)).Order();
+            return files.Any(file => file.EndsWith("-tmp", StringComparison.Ordinal)) || !files.Any(IsSettings)
+                ? []
+                : [.. files.Select(file => $"{file} {Convert.ToBase64String(File.ReadAllBytes(file))}")];
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
+
+        static bool IsSettings(string file) => file.EndsWith("settings.dat", StringComparison.Ordinal);
     }
 
     /// <param name="answer">The key that closes the box which says why, as its button or its title bar's would; null where

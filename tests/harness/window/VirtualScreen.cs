@@ -26,13 +26,17 @@ public sealed class VirtualScreen : IDisposable
 
     public string DataFolder => Path.Combine(folder.FullName, "Hollowmere");
 
+    static string Game => Path.Combine(AppContext.BaseDirectory, "Hollowmere");
+
+    (string Name, string? Value)[] Surroundings =>
+        [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy")];
+
     /// <summary>Starts the built program, on this screen unless <paramref name="environment"/> says otherwise.</summary>
     public ChildProcess Launch(params (string Name, string? Value)[] environment) =>
-        new(Path.Combine(AppContext.BaseDirectory, "Hollowmere"), [],
-        [
-            ("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy"),
-            .. environment,
-        ]);
+        new(Game, [], [.. Surroundings, .. environment]);
+
+    /// <summary>Starts it as a desktop menu may, with standard input, output and error all closed.</summary>
+    public ChildProcess LaunchWithoutTerminal() => new("sh", ["-c", "exec \"$0\" <&- >&- 2>&-", Game], Surroundings);
 
     /// <summary>The id of the first visible window with this title that shows within that time, or null.</summary>
     public string? FindWindow(string title, TimeSpan within)
