@@ -106,7 +106,8 @@ public sealed class NavigationAgent : Component
     /// <summary>Writes the <see cref="Walker"/> back to the node.</summary>
     internal void EndFrame(float seconds)
     {
-        (lastPlaced, justSent) = (Walker.Position, false);
+        // The edge of the ground may have taken some of the last step's velocity as well, and the next frame starts from it.
+        (lastPlaced, justSent, Velocity) = (Walker.Position, false, Walker.Velocity);
         if (Node.Position != lastPlaced)
             Node.Position = lastPlaced;
         if (!TurnsBody || Velocity == Vector3.Zero)

@@ -110,6 +110,25 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.InRange(seconds, 0, limit);
     }
 
+    /// <summary>The street runs from x = -50 to 50 and from z = -5 to 5; each goal lies beyond one of its edges.</summary>
+    [Theory]
+    [InlineData(45, 20)]
+    [InlineData(60, 0)]
+    public void An_agent_that_walks_into_the_edge_of_the_ground_stops_there_and_does_not_run_on_the_spot(float x, float z)
+    {
+        using var run = new TestHost();
+        run.Add(new WalkableArea(Bounds.Between(new Vector3(-50, 0, -5), new Vector3(50, 0, 5))));
+        var agent = Spawn(new Vector3(45, 0, 0));
+        agent.Destination = new Vector3(x, 0, z);
+
+        run.Run(3);
+
+        Assert.InRange(agent.Node.Position.X, -49.3f, 49.3f);
+        Assert.InRange(agent.Node.Position.Z, -4.3f, 4.3f);
+        // Those behind would take one that runs for one that leads, and queue behind it.
+        Assert.InRange(agent.Velocity.Length(), 0, agent.Speed / 4);
+    }
+
     [Theory]
     [InlineData(30, 25)]
     [InlineData(60, 25)]
