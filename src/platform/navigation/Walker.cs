@@ -84,7 +84,7 @@ sealed class Walker
         waitTime -= seconds;
         if (waitTime > 0)
             return Vector3.Zero;
-        if (Blocker(heading, remaining, Radius) is null)
+        if (Blocker(heading, remaining, Radius) is not { } blocker)
         {
             clearTime += seconds;
             if (clearTime > Patience)
@@ -97,8 +97,9 @@ sealed class Walker
             return way * Blend.Lerp(SidestepPace, 1, Vector3.Dot(way, heading));
 
         // Walled in, by those who stand and fight or by others who wait. A gap a little narrower than itself is worth
-        // squeezing through: waiting for a wider one could be for ever.
-        if (hasWaited && Way(heading, remaining, Radius * SqueezeGirth) is { } gap)
+        // squeezing through: waiting for a wider one could be for ever. Not past one who already stands where it is going,
+        // as those ringing the same target do: beyond that gap there is no room, only shoving.
+        if (hasWaited && !StandsAtGoal(blocker, heading, remaining) && Way(heading, remaining, Radius * SqueezeGirth) is { } gap)
         {
             isSqueezing = true;
             return gap * SidestepPace;
@@ -138,6 +139,13 @@ sealed class Walker
         }
         return -heading;
     }
+
+    /// <summary>
+    /// Whether its stop lies short of where it would be once past <paramref name="blocker"/>, so that a squeeze would only
+    /// end in among those who stand there.
+    /// </summary>
+    bool StandsAtGoal(Walker blocker, Vector3 heading, float remaining) =>
+        Vector3.Dot(blocker.Position - Position, heading) + blocker.Radius + Radius >= remaining;
 
     bool HasRoomAt(Vector3 point) =>
         point.X >= RoomMin.X && point.X <= RoomMax.X && point.Z >= RoomMin.Z && point.Z <= RoomMax.Z;

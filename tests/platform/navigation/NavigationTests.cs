@@ -133,7 +133,11 @@ public class NavigationTests(ITestOutputHelper output)
     [InlineData(30, 25)]
     [InlineData(60, 25)]
     [InlineData(144, 25)]
+    [InlineData(20, 1)]
+    [InlineData(24, 1)]
     [InlineData(30, 1)]
+    [InlineData(40, 1)]
+    [InlineData(90, 1)]
     [InlineData(144, 1)]
     public void Gangs_spread_round_each_other_and_reach_attack_range_without_jitter(int frameRate, int defenders)
     {
@@ -143,8 +147,9 @@ public class NavigationTests(ITestOutputHelper output)
         var lastSteps = new Vector3[all.Length];
         var (reversals, closest, lateTravel) = (0, float.MaxValue, 0f);
 
-        // Those who find the front full squeeze along behind it to a gap, which the last of fifty may take this long to do.
-        const int Seconds = 16;
+        // By then everyone has settled, so that whoever still travels in the second before is dithering. The run goes on
+        // past it, for those who dither round a full ring at the target to show in the reversals.
+        const int Settled = 12, Seconds = 16;
         for (var frame = 0; frame < Seconds * frameRate; frame++)
         {
             var before = Array.ConvertAll(all, agent => agent.Node.Position);
@@ -155,7 +160,7 @@ public class NavigationTests(ITestOutputHelper output)
             {
                 var step = (all[i].Node.Position - before[i]) * frameRate;
                 reversals += Vector3.Dot(step, lastSteps[i]) < -0.25f ? 1 : 0;
-                lateTravel += frame >= (Seconds - 1) * frameRate ? step.Length() / frameRate : 0;
+                lateTravel += frame >= (Settled - 1) * frameRate && frame < Settled * frameRate ? step.Length() / frameRate : 0;
                 closest = Math.Min(closest, Gap(all[i], Nearest(all[i], all)));
                 lastSteps[i] = step;
             }
