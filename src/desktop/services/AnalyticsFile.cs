@@ -11,7 +11,8 @@ sealed class AnalyticsFile(string dataFolder, TimeProvider clock, long sizeLimit
 
     const long DefaultSizeLimit = 512 * 1024;
 
-    readonly FileInfo file = new(Path.Combine(dataFolder, FileName));
+    readonly string path = Path.Combine(dataFolder, FileName);
+    readonly string previousPath = Path.Combine(dataFolder, PreviousFileName);
     bool hasWarned;
 
     /// <summary>A line that cannot be written is dropped: play matters more than its record.</summary>
@@ -23,16 +24,28 @@ sealed class AnalyticsFile(string dataFolder, TimeProvider clock, long sizeLimit
         var line = Encoding.UTF8.GetBytes(details.ToJsonString() + "\n");
         try
         {
-            file.Refresh();
-            if (file.Exists && file.Length + line.Length > sizeLimit)
-                File.Move(file.FullName, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            using var appended = OrdinaryFiles.OpenAppend(file.FullName);
-            appended.Write(line);
+            var appended = OrdinaryFiles.OpenAppend(path);
+            try
+            {
+                // The length of what is open, not of the name: a link under the name has a length of its own, which would
+                // let the file that it leads to grow without end.
+                if (appended.Length > 0 && appended.Length + line.Length > sizeLimit)
+                {
+                    appended.Dispose();
+                    File.Move(path, previousPath, overwrite: true);
+                    appended = OrdinaryFiles.OpenAppend(path);
+                }
+                appended.Write(line);
+            }
+            finally
+            {
+                appended.Dispose();
+            }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             if (!hasWarned)
-                ConsoleLog.Warning($"Analytics cannot be written to {file.FullName}: {problem.Message}");
+                ConsoleLog.Warning($"Analytics cannot be written to {path}: {problem.Message}");
             hasWarned = true;
         }
     }

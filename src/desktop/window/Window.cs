@@ -17,8 +17,8 @@ sealed unsafe class Window : IDisposable
 
     const string NoDisplay = "there is no display to open a window on.";
 
-    /// <summary>SDL loads it by this name, and says only that it found no display when it cannot.</summary>
-    const string X11Library = "libX11.so.6";
+    /// <summary>SDL's X11 video loads both by these names, and says only that it found no display when it cannot.</summary>
+    static readonly string[] X11Libraries = ["libX11.so.6", "libXext.so.6"];
 
     readonly SDL_Window* handle;
     readonly PosixSignalRegistration[] signals;
@@ -141,8 +141,11 @@ sealed unsafe class Window : IDisposable
         var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? Environment.GetEnvironmentVariable("DISPLAY");
         if (display is not { Length: > 0 })
             return NoDisplay;
-        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && SystemLibraries.IsMissing(X11Library))
-            return $"this machine lacks the library {X11Library}, with which it opens its window.";
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+            && Array.Find(X11Libraries, SystemLibraries.IsMissing) is { } library)
+        {
+            return $"this machine lacks the library {library}, with which it opens its window.";
+        }
         return $"the display {display} cannot be reached ({error}).";
     }
 

@@ -80,6 +80,25 @@ public sealed class StandInTests : IDisposable
         Assert.Equal("line\nbreak 49", names[^1]);
     }
 
+    [Fact]
+    public void Analytics_kept_elsewhere_through_a_link_stays_within_its_limit_too()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        var kept = Path.Combine(elsewhere, AnalyticsFile.FileName);
+        File.WriteAllText(kept, "");
+        File.CreateSymbolicLink(AnalyticsPath, kept);
+        device.Services.Add(new LocalAnalytics(new AnalyticsFile(folder, device.Clock, sizeLimit: 2000)));
+        using var game = TestGame.Launch(device);
+
+        for (var i = 0; i < 50; i++)
+            Analytics.LogEvent($"event {i}");
+
+        // Read through the link, so that each is measured by what it holds.
+        Assert.All(Directory.GetFiles(folder), path => Assert.InRange(File.ReadAllBytes(path).Length, 1, 2000));
+        Assert.InRange(new FileInfo(kept).Length, 1, 2000);
+        Assert.Equal("event 49", (string?)JsonNode.Parse(File.ReadAllLines(AnalyticsPath)[^1])!["name"]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -173,8 +173,9 @@ public class WindowTests
         {
             (openSsl, "lacks the library libssl", "Return"),
 
-            // SDL's box needs that library as well, so the terminal alone hears of it.
+            // SDL's box needs those libraries as well, so the terminal alone hears of them.
             (["libX11.so.6"], "lacks the library libX11", null),
+            (["libXext.so.6"], "lacks the library libXext", null),
             (["libGL.so.1"], "lacks the OpenGL library libGL", "Return"),
         };
         foreach (var (stubs, reason, answer) in cases)

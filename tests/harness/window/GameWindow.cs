@@ -12,9 +12,15 @@ public sealed class GameWindow : IDisposable
     readonly string id;
 
     public GameWindow(VirtualScreen screen, params (string Name, string? Value)[] environment)
+        : this(screen, screen.Launch(environment))
+    {
+    }
+
+    /// <param name="process">The game itself, started some other way: a shell that started it would have another id.</param>
+    public GameWindow(VirtualScreen screen, ChildProcess process)
     {
         this.screen = screen;
-        Process = screen.Launch(environment);
+        Process = process;
         var search = $"search --onlyvisible --pid {Process.Id}";
         Process.Await("the window", () => screen.Xdotool(search).Length > 0);
         id = screen.Xdotool(search)[0];

@@ -35,6 +35,10 @@ public sealed class VirtualScreen : IDisposable
     public ChildProcess Launch(params (string Name, string? Value)[] environment) =>
         new(Game, [], [.. Surroundings, .. environment]);
 
+    /// <summary>Starts it through a shell command, in which "$0" is the program, on this screen.</summary>
+    public ChildProcess LaunchThroughShell(string command, params (string Name, string? Value)[] environment) =>
+        new("sh", ["-c", command, Game], [.. Surroundings, .. environment]);
+
     /// <summary>Starts it as a desktop menu may, with standard input, output and error all closed.</summary>
     public ChildProcess LaunchWithoutTerminal() => new("sh", ["-c", "exec \"$0\" <&- >&- 2>&-", Game], Surroundings);
 
