@@ -21,8 +21,17 @@ sealed class DiskFiles : IFileSystem
     {
         if (Directory.Exists(from))
             Directory.Move(from, to);
+        else if (OperatingSystem.IsWindows())
+            DurableNames.MoveWritingThrough(from, to);
         else
             File.Move(from, to, overwrite: true);
+    }
+
+    // Windows writes each move through to the disk as it is made.
+    public void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            DurableNames.FlushFolder(folder);
     }
 
     public void Delete(string path) => File.Delete(path);
