@@ -141,8 +141,7 @@ sealed class DataFolder : IDisposable
             made.Add(folder);
 
             // Else a power cut could take away the folder, and every save in it with it, however well those were flushed.
-            if (!OperatingSystem.IsWindows())
-                DurableNames.FlushFolder(System.IO.Path.GetDirectoryName(folder) ?? folder);
+            DurableNames.FlushFolder(System.IO.Path.GetDirectoryName(folder) ?? folder);
         }
     }
 

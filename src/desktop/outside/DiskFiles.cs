@@ -27,12 +27,7 @@ sealed class DiskFiles : IFileSystem
             File.Move(from, to, overwrite: true);
     }
 
-    // Windows writes each move through to the disk as it is made.
-    public void FlushFolder(string folder)
-    {
-        if (!OperatingSystem.IsWindows())
-            DurableNames.FlushFolder(folder);
-    }
+    public void FlushFolder(string folder) => DurableNames.FlushFolder(folder);
 
     public void Delete(string path) => File.Delete(path);
 }

@@ -30,11 +30,15 @@ static partial class DurableNames
     const int WindowsNameTooLong = 206;
 
     /// <summary>
-    /// Flushes a folder's own entries, on Linux and macOS. A failure means that what was written may not outlast a power cut;
-    /// a folder that cannot be read, or a file system that cannot flush one, is left to commit in its own time.
+    /// Flushes a folder's own entries. A failure means that what was written may not outlast a power cut; a folder that cannot
+    /// be read, or a file system that cannot flush one, is left to commit in its own time.
     /// </summary>
     public static void FlushFolder(string folder)
     {
+        // Windows has no such call: each move is written through there instead.
+        if (OperatingSystem.IsWindows())
+            return;
+
         // Without waiting: a pipe put under the folder's name would wait for a writer.
         using var handle = Open(folder, OperatingSystem.IsMacOS() ? MacReadOnly : LinuxReadOnly, 0);
         if (handle.IsInvalid)
