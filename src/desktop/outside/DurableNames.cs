@@ -72,7 +72,7 @@ static partial class DurableNames
             WindowsAccessDenied => new UnauthorizedAccessException(message),
             WindowsNameTooLong => new PathTooLongException(message),
 
-            // As the runtime does, so that the code tells a full disk from other trouble.
+            // The code as an HRESULT, as the runtime gives it.
             _ => new IOException(message, unchecked((int)0x80070000) | error),
         };
     }
