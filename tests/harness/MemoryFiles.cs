@@ -8,6 +8,9 @@ public sealed class MemoryFiles : IFileSystem
 
     int changes;
 
+    // Each change of a name since its folder was flushed, with what the name held before, so that a power cut can undo it.
+    readonly List<(string Name, byte[]? Before)> unflushed = [];
+
     public Dictionary<string, byte[]> Contents { get; } = [];
 
     /// <summary>While set, a write stops halfway and fails.</summary>
@@ -35,6 +38,23 @@ public sealed class MemoryFiles : IFileSystem
         set => (field, changes) = (value, 0);
     }
 
+    /// <summary>
+    /// Brings back every name that has changed since its folder was last flushed, as a power cut does. What was written stays
+    /// written: <see cref="Write"/> puts a file's bytes on the disk before it returns.
+    /// </summary>
+    public void CutPower()
+    {
+        for (var index = unflushed.Count - 1; index >= 0; index--)
+        {
+            var (name, before) = unflushed[index];
+            if (before is null)
+                Contents.Remove(name);
+            else
+                Contents[name] = before;
+        }
+        unflushed.Clear();
+    }
+
     public bool Exists(string path) => Contents.ContainsKey(path) || Devices.Contains(path);
 
     public Stream OpenRead(string path) =>
@@ -56,7 +76,7 @@ public sealed class MemoryFiles : IFileSystem
         finally
         {
             var bytes = stream.ToArray();
-            Contents[path] = cutShort ? bytes[..(bytes.Length / 2)] : bytes;
+            Rewrite(path, cutShort ? bytes[..(bytes.Length / 2)] : bytes);
         }
         if (!cutShort)
             return;
@@ -74,8 +94,9 @@ public sealed class MemoryFiles : IFileSystem
             Devices.Add(to);
             return;
         }
-        Contents[to] = Read(from);
-        Contents.Remove(from);
+        var moved = Read(from);
+        SetName(to, moved);
+        SetName(from, null);
         Devices.Remove(to);
     }
 
@@ -83,8 +104,36 @@ public sealed class MemoryFiles : IFileSystem
     {
         RefuseIfReadOnly(path);
         CountChange();
-        Contents.Remove(path);
+        SetName(path, null);
         Devices.Remove(path);
+    }
+
+    public void FlushFolder(string folder) =>
+        unflushed.RemoveAll(change => (Path.GetDirectoryName(change.Name) is { Length: > 0 } parent ? parent : ".") == folder);
+
+    // A file that keeps its name is written in place, so every name that a power cut could bring back to it sees the new bytes.
+    void Rewrite(string path, byte[] bytes)
+    {
+        if (Contents.GetValueOrDefault(path) is not { } old)
+        {
+            SetName(path, bytes);
+            return;
+        }
+        Contents[path] = bytes;
+        for (var index = 0; index < unflushed.Count; index++)
+        {
+            if (ReferenceEquals(unflushed[index].Before, old))
+                unflushed[index] = (unflushed[index].Name, bytes);
+        }
+    }
+
+    void SetName(string name, byte[]? file)
+    {
+        unflushed.Add((name, Contents.GetValueOrDefault(name)));
+        if (file is null)
+            Contents.Remove(name);
+        else
+            Contents[name] = file;
     }
 
     byte[] Read(string path) => Locked.Contains(path)

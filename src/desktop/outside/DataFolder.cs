@@ -139,6 +139,9 @@ sealed class DataFolder : IDisposable
             else
                 Directory.CreateDirectory(folder, OwnerOnly);
             made.Add(folder);
+
+            // Else a power cut could take away the folder, and every save in it with it, however well those were flushed.
+            DurableNames.FlushFolder(System.IO.Path.GetDirectoryName(folder) ?? folder);
         }
     }
 

@@ -21,9 +21,13 @@ sealed class DiskFiles : IFileSystem
     {
         if (Directory.Exists(from))
             Directory.Move(from, to);
+        else if (OperatingSystem.IsWindows())
+            DurableNames.MoveWritingThrough(from, to);
         else
             File.Move(from, to, overwrite: true);
     }
+
+    public void FlushFolder(string folder) => DurableNames.FlushFolder(folder);
 
     public void Delete(string path) => File.Delete(path);
 }

@@ -7,13 +7,15 @@ namespace Hollowmere.Platform;
 sealed class PreferenceFile
 {
     readonly IFileSystem files = Host.Current.Files;
-    readonly string path = Path.Combine(Host.Current.Setup.DataFolder, "preferences.json");
+    readonly string folder = Host.Current.Setup.DataFolder;
+    readonly string path;
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     bool changed;
     bool damaged;
 
     public PreferenceFile()
     {
+        path = Path.Combine(folder, "preferences.json");
         try
         {
             if (files.Exists(path))
@@ -47,6 +49,9 @@ sealed class PreferenceFile
             damaged = false;
             files.Write(path + "-tmp", Save);
             files.Move(path + "-tmp", path);
+
+            // Until then a power cut can bring back the old file, with the new one under "-tmp", where nothing reads it.
+            files.FlushFolder(folder);
             changed = false;
         }
         catch (Exception problem)

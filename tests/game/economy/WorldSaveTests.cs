@@ -43,6 +43,32 @@ public class WorldSaveTests
     }
 
     [Fact]
+    public void What_a_pause_saved_outlasts_a_power_cut_straight_after_it_the_first_time_and_later()
+    {
+        var game = TestGame.Start(Towns.OneWeakShop);
+        try
+        {
+            foreach (var round in new[] { 1, 2 })
+            {
+                game.World.AddGold(5);
+                Settings.AddDiamond(3);
+                Settings.MusicVolume = 0.25f * round;
+                game.Host.SetPaused(true);
+                game.Device.Files.CutPower();
+                game = game.Restart();
+
+                Assert.Equal((5.0 * round, 3.0 * round, 0.25f * round),
+                    (game.World.Gold.Value, Settings.Diamond.Value, Settings.MusicVolume));
+            }
+            Assert.DoesNotContain(game.Device.Files.Contents.Keys, path => path.EndsWith("-tmp", StringComparison.Ordinal));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void Only_a_pause_saves_and_only_a_launched_world()
     {
         using var game = TestGame.Start(Towns.OneWeakShop);

@@ -57,6 +57,10 @@ public class DataStorage<T> where T : class, new()
             files.Write(temporary, stream => serializer.Serialize(Data, stream));
             files.Move(temporary, path);
             files.Delete(backup);
+
+            // Until then a power cut can bring back the old names: the old file, or none, with the new one under "-tmp". One
+            // flush at the end puts every change of the save on the disk.
+            files.FlushFolder(FolderOf(path));
         }
         catch (Exception problem)
         {
@@ -122,6 +126,8 @@ public class DataStorage<T> where T : class, new()
             MoveAside(file);
         unread.Clear();
     }
+
+    static string FolderOf(string path) => System.IO.Path.GetDirectoryName(path) is { Length: > 0 } folder ? folder : ".";
 
     void MoveAside(string file) => files.Move(file, files.UnusedCorruptPath(Path));
 

@@ -56,6 +56,19 @@ public sealed class DataStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_has_returned_outlasts_a_power_cut_the_first_time_and_later()
+    {
+        foreach (var gold in new[] { 1, 2 })
+        {
+            SaveGold(gold);
+            Disk.CutPower();
+
+            Assert.Equal(gold, Gold());
+            Assert.Equal([""], Suffixes);
+        }
+    }
+
+    [Fact]
     public void Saves_that_keep_failing_on_a_full_disk_are_reported_and_lose_nothing()
     {
         SaveGold(1);
