@@ -144,8 +144,8 @@ public sealed class ShellTests : IDisposable
         double gold;
         using (var shell = Start())
         {
-            gold = WorldManager.Current.Gold.Value;
             var world = WorldManager.Current;
+            gold = world.Gold.Value;
             if (reward == "x2 gold")
             {
                 PressInGame(shell, "Gold Video");
@@ -185,7 +185,7 @@ public sealed class ShellTests : IDisposable
             Assert.Equal(["Paused", "Resumed", "Paused"], log.Infos.Where(IsPauseOrResume).Select(Last));
         }
 
-        // What the minimise saved, as a later start finds it: a kill ends this run without another save.
+        // What was saved, as a later start finds it. After a minimise this run ends as a kill would, without another save.
         using var next = Start();
         var again = WorldManager.Current;
         Assert.True(reward switch
@@ -233,11 +233,14 @@ public sealed class ShellTests : IDisposable
     void Run(Shell shell, float seconds)
     {
         for (var time = 0f; time < seconds; time += Frame)
-        {
-            clock.Advance(Frame);
-            shell.StepGame(Frame, View, attended: true);
-            shell.StepOverlay(Frame, View);
-        }
+            Step(shell);
+    }
+
+    void Step(Shell shell)
+    {
+        clock.Advance(Frame);
+        shell.StepGame(Frame, View, attended: true);
+        shell.StepOverlay(Frame, View);
     }
 
     static bool IsPauseOrResume(string line) =>
@@ -248,7 +251,7 @@ public sealed class ShellTests : IDisposable
     void RunFrames(Shell shell, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
-            Run(shell, Frame / 2);
+            Step(shell);
     }
 
     void RunUntil(Shell shell, Func<bool> done, float limitSeconds)
@@ -256,7 +259,7 @@ public sealed class ShellTests : IDisposable
         for (var time = 0f; !done(); time += Frame)
         {
             Assert.True(time < limitSeconds, "Still waiting.");
-            Run(shell, Frame / 2);
+            Step(shell);
         }
     }
 
