@@ -136,12 +136,12 @@ public sealed class ScriptedAds : IAdSdk
         Callbacks[kind].Loaded?.Invoke(unit);
     }
 
-    void End(double seconds, Action<AdCallbacks, string> report)
+    // As a real one would, the SDK tells how the ad ended only once it has covered the game for its time.
+    void End(double seconds, Action<AdCallbacks, string> report) => run.StayAway(seconds, beforeReturn: () =>
     {
         Report(report);
         Showing = null;
-        run.StayAway(seconds);
-    }
+    });
 
     void Report(Action<AdCallbacks, string> report)
     {

@@ -74,10 +74,12 @@ public partial class TestHost : IDisposable
     }
 
     /// <summary>Pauses, lets the wall clock run on (or back), and resumes.</summary>
-    public void StayAway(double seconds)
+    /// <param name="beforeReturn">What happens elsewhere at the end of the absence, such as an SDK's report.</param>
+    public void StayAway(double seconds, Action? beforeReturn = null)
     {
         Host.SetPaused(true);
         Device.Clock.Advance(seconds);
+        beforeReturn?.Invoke();
         Host.SetPaused(false);
         ThrowOnFailures();
     }

@@ -1,7 +1,11 @@
 using Hollowmere.Content;
 using Hollowmere.Desktop;
 using Hollowmere.Economy;
+using Hollowmere.Frame;
 using Hollowmere.Services;
+using Hollowmere.UI;
+using Ostrel;
+using PrizeType = Hollowmere.UI.SpinItemData.SpinItemType;
 
 namespace Hollowmere.Tests.Desktop;
 
@@ -118,6 +122,81 @@ public sealed class ShellTests : IDisposable
             Assert.InRange(WorldManager.Current.TimeSinceLastActive, 600, 605);
     }
 
+    public static TheoryData<string, bool, int> VideosLeftJustAfter()
+    {
+        var data = new TheoryData<string, bool, int>();
+        foreach (var reward in (string[])["x2 gold", "spin for a bonus", "spin for gold", "triple level-up bonus"])
+        {
+            foreach (var minimise in (bool[])[false, true])
+            {
+                for (var frames = 0; frames <= 2; frames++)
+                    data.Add(reward, minimise, frames);
+            }
+        }
+        return data;
+    }
+
+    // A reward reaches the game through the main thread's queue a frame or two after the card ends.
+    [Theory]
+    [MemberData(nameof(VideosLeftJustAfter))]
+    public void A_close_or_a_minimise_just_after_a_video_keeps_its_reward(string reward, bool minimise, int framesAfter)
+    {
+        double gold;
+        using (var shell = Start())
+        {
+            var world = WorldManager.Current;
+            gold = world.Gold.Value;
+            if (reward == "x2 gold")
+            {
+                PressInGame(shell, "Gold Video");
+            }
+            else if (reward == "triple level-up bonus")
+            {
+                // Its popup closes itself and offers an interstitial, all within the pause.
+                world.AddXp(world.GetRequiredXpForLevel(world.Level));
+                GamePopupController.Instance.ShowLevelUpPopup();
+                Run(shell, 1);
+                PressInGame(shell, "Triple");
+            }
+            else
+            {
+                var wheel = SpinItemManager.Instance;
+                for (var i = 0; i < SpinPopup.Sectors; i++)
+                    wheel[i].probability = (wheel[i].type == PrizeType.Gold) == (reward == "spin for gold") ? 1 : 0;
+                Settings.HadFreeSpin = false;
+                GamePopupController.Instance.ShowSpinPopup();
+                Run(shell, 1);
+                PressInGame(shell, "VideoSpin");
+            }
+            Assert.True(shell.IsPaused);
+
+            // Something else waiting ahead of the reward, as another ad's report may be, holds it back a frame more.
+            MainThreadExecutor.Instance.Queue(() => { });
+            RunUntil(shell, () => !shell.IsPaused, StandInAdSdk.RewardedSeconds + 1);
+            RunFrames(shell, framesAfter);
+
+            // What runs the waiting reward must neither step the game nor resume it.
+            var frame = GameTime.Frame;
+            if (minimise)
+                shell.StepGame(Frame, View, attended: false);
+            else
+                shell.Pause();
+            Assert.Equal(frame, GameTime.Frame);
+            Assert.Equal(["Paused", "Resumed", "Paused"], log.Infos.Where(IsPauseOrResume).Select(Last));
+        }
+
+        // What was saved, as a later start finds it. After a minimise this run ends as a kill would, without another save.
+        using var next = Start();
+        var again = WorldManager.Current;
+        Assert.True(reward switch
+        {
+            "x2 gold" => again.PowerUpManager.VideoGold.Activated,
+            "spin for a bonus" => Settings.HadFreeSpin,
+            "spin for gold" => again.Gold.Value > gold,
+            _ => again.Level.Value == 2 && again.Gold.Value >= gold + 3 * again.GetLevelUpBonus(1),
+        });
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 540)]
     [InlineData(400, 1000, 0, 400)]
@@ -154,11 +233,43 @@ public sealed class ShellTests : IDisposable
     void Run(Shell shell, float seconds)
     {
         for (var time = 0f; time < seconds; time += Frame)
+            Step(shell);
+    }
+
+    void Step(Shell shell)
+    {
+        clock.Advance(Frame);
+        shell.StepGame(Frame, View, attended: true);
+        shell.StepOverlay(Frame, View);
+    }
+
+    static bool IsPauseOrResume(string line) =>
+        line.EndsWith("Application Paused", StringComparison.Ordinal) || line.EndsWith("Application Resumed", StringComparison.Ordinal);
+
+    static string Last(string line) => line[(line.LastIndexOf(' ') + 1)..];
+
+    void RunFrames(Shell shell, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Step(shell);
+    }
+
+    void RunUntil(Shell shell, Func<bool> done, float limitSeconds)
+    {
+        for (var time = 0f; !done(); time += Frame)
         {
-            clock.Advance(Frame);
-            shell.StepGame(Frame, View, attended: true);
-            shell.StepOverlay(Frame, View);
+            Assert.True(time < limitSeconds, "Still waiting.");
+            Step(shell);
         }
+    }
+
+    void PressInGame(Shell shell, string button)
+    {
+        var point = Vector2.Zero;
+        shell.StepGame(0, View, attended: true, () => point = ((RectNode)Scenes.FindNode(button)!).ScreenRect.Center);
+        shell.Input.Press(point);
+        shell.Input.Release(point);
+        Run(shell, 0.2f);
     }
 
     void Press(Shell shell, string button)

@@ -74,6 +74,44 @@ public class PowerUpTests
         Assert.Contains(game.Log.Errors, line => line.EndsWith("Time cheat detected", StringComparison.Ordinal));
     }
 
+    // Both the end time and the last-active time of the save come from the clock that is back, so only the end shows it:
+    // it lies further ahead than videos can take it, 3600 s for the gold one and 300 for the speed one.
+    [Theory]
+    [InlineData("gold", 3 * 3600, "restart", true)]
+    [InlineData("speed", 600, "restart", true)]
+    [InlineData("gold", 86_400, "restart", true)]
+    [InlineData("gold", 400 * 86_400, "restart", true)]
+    [InlineData("gold", 86_400, "minimise", true)]
+    [InlineData("gold", 86_400, "restart with the clock put right", false)]
+    public void A_clock_set_back_in_play_leaves_a_sound_save_and_ends_the_power_up_at_the_next_resume(
+        string kind, double secondsBack, string then, bool ended)
+    {
+        var before = TestGame.Start(Towns.OneWeakShop);
+        var gold = before.World.PowerUpManager.VideoGold;
+        if (kind == "gold")
+        {
+            gold.Activate();
+            gold.IncreaseIndex();
+            gold.ExtendDuration(gold.FinalDuration);
+        }
+        else
+        {
+            before.World.PowerUpManager.VideoSpeed.Activate();
+        }
+        before.Device.Clock.Advance(-secondsBack);
+        before.Run(1);
+
+        using var game = then == "minimise" ? before : before.Restart(then == "restart" ? 0 : secondsBack);
+        if (then == "minimise")
+            game.StayAway(0);
+        game.Run(1.6);
+
+        Assert.Equal(!ended, game.World.PowerUpManager.PowerUps.Single(powerUp => powerUp.Key == "video-" + kind).Activated);
+        Assert.Equal(ended, game.Log.Errors.Any(line => line.EndsWith("Time cheat detected", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Log.Errors, line => line.Contains("unusable value", StringComparison.Ordinal));
+        Assert.False(game.Device.Files.Exists(TestDevice.PathOf(Towns.SaveFile) + "-corrupt"));
+    }
+
     [Theory]
     [InlineData(60, false)]
     [InlineData(4000, true)]

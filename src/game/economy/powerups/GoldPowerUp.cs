@@ -18,6 +18,18 @@ public sealed class GoldPowerUp(GoldPowerUpData design) : PowerUp(design)
     /// <summary>The seconds that one more video adds.</summary>
     public SecuredDouble NextDuration => DurationAt(DurationIndex + 1);
 
+    /// <summary>The first video's time, and then every extension that the panel offers while it runs.</summary>
+    public override SecuredDouble LongestRun
+    {
+        get
+        {
+            var longest = base.LongestRun;
+            for (var index = 1; index <= Data.ExtendAmount; index++)
+                longest += Data.GetDuartion(index) + BonusDuration.Value;
+            return longest;
+        }
+    }
+
     public void IncreaseIndex() => DurationIndex++;
 
     public void ResetIndex() => DurationIndex = 0;

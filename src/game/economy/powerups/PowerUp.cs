@@ -57,6 +57,9 @@ public class PowerUp(PowerUpData design) : IDataPersistent
 
     public virtual SecuredDouble FinalDuration => design.Duration + BonusDuration.Value;
 
+    /// <summary>The most time that videos can leave on it at once.</summary>
+    public virtual SecuredDouble LongestRun => design.Duration + BonusDuration.Value;
+
     public SecuredDouble DurationMinutes => FinalDuration / 60;
 
     public virtual SecuredDouble FinalFactor => finalFactor.Value;

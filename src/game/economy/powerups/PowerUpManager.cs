@@ -7,6 +7,9 @@ namespace Hollowmere.Economy;
 /// <summary>Owns a world's four power-ups, and sees that watching an ad costs them no time.</summary>
 public sealed class PowerUpManager
 {
+    // A clock that is put right by a few seconds has not been set back.
+    const double ClockCorrection = 60;
+
     readonly PowerUp[] powerUps;
     readonly List<(PowerUp PowerUp, double Remaining)> beforeAd = [];
 
@@ -34,6 +37,12 @@ public sealed class PowerUpManager
     public PowerUp CostReducer { get; }
 
     public PowerUp[] PowerUps => [.. powerUps];
+
+    /// <summary>
+    /// Whether a power-up ends further ahead than videos can take it: the clock that set its end has gone back since, while
+    /// the game was running, so that the last-active time was written by the clock that is back.
+    /// </summary>
+    public bool ClockWentBack => Array.Exists(powerUps, powerUp => powerUp.Remaining > powerUp.LongestRun + ClockCorrection);
 
     public void Wakeup()
     {

@@ -159,7 +159,7 @@ public sealed partial class World : ILinked<World>
     /// <param name="delayAds">Whether an ad that has only just ended rules out the offline bonus.</param>
     public void Resume(bool delayAds)
     {
-        PowerUpManager.ResumeAndPenaltyPowerUps(TimeSinceLastActive < 0);
+        PowerUpManager.ResumeAndPenaltyPowerUps(TimeSinceLastActive < 0 || PowerUpManager.ClockWentBack);
         CheckOfflineBonus(delayAds);
     }
 

@@ -75,9 +75,9 @@ public sealed class WorldDataStorage : BinaryDataStorage
         _ => value is GoldPowerUp.GoldData { index: < 0 } || (value is PowerUp.Data bonus && !IsEndTime(bonus.endTime)),
     };
 
-    // A clock that was set back leaves a sound end time far ahead of the present, but not of the last save.
-    bool IsEndTime(double time) => time >= 0
-        && time <= Math.Max(TimeUtils.CurrentSeconds, IsTime(this[LastActiveTimeKey]) ? LastActiveTime : 0) + LongestPowerUp;
+    // An end time is the clock's present and what is left, whatever the clock said then. One far ahead of the present and
+    // of the last save is what a clock set back in play leaves, and the resume ends it as it does after any clock set back.
+    static bool IsEndTime(double time) => time is >= 0 and <= LatestTime + LongestPowerUp;
 
     // One bad value would fail every read of its key, and with it the game. The rest of the save is still good.
     void DropUnusableValues()

@@ -105,8 +105,12 @@ public sealed class Root : Singleton<Root>
         return SaveFailure;
     }
 
+    // What waits in the queue goes first: a reward that has come in belongs in this save, and coins and a spin that it
+    // starts are settled below with the rest.
     void SaveForPause(Action save)
     {
+        if (MainThreadExecutor.Exists)
+            MainThreadExecutor.Instance.RunQueued();
         TopUIEffect.Instance.CreditFlyingRewards();
         var spinGivenBack = SettleSpins();
         failedSaves = TrySave(save) ? 0 : failedSaves + 1;

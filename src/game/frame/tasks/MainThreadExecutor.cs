@@ -17,6 +17,20 @@ public sealed class MainThreadExecutor : Component
             queue.Enqueue(action);
     }
 
+    /// <summary>
+    /// Runs at once what is waiting, for a pause that is about to save: a reward that came in just before it must not wait
+    /// for a frame that a close never gives.
+    /// </summary>
+    public void RunQueued()
+    {
+        lock (queue)
+        {
+            // Only what was waiting: an action that queues another must not hold the save back.
+            for (var waiting = queue.Count; waiting > 0 && queue.TryDequeue(out var action); waiting--)
+                ConsoleLog.Guard(action, static run => run());
+        }
+    }
+
     protected override void OnCreate()
     {
         var state = Host.State<State>();
