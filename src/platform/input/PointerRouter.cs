@@ -15,15 +15,20 @@ sealed class PointerRouter
     {
         if (input.Wheel.Notches != 0)
             ScrollViewAround(Picking.GraphicAt(input.Wheel.Position))?.Roll(input.Wheel.Notches);
-        if (input.Touches is not [var touch])
-            return;
 
-        if (touch.Phase == TouchPhase.Began)
-            Begin(touch.Position);
-        else if (touch.Phase < TouchPhase.Ended)
-            Hold(touch.Position);
-        else
-            End(touch);
+        for (var i = 0; i < input.Touches.Length; i++)
+        {
+            var touch = input.Touches[i];
+            var overInterface = false;
+            if (touch.Phase == TouchPhase.Began)
+                overInterface = Begin(touch.Position);
+            else if (touch.Phase < TouchPhase.Ended)
+                Hold(touch.Position);
+            else
+                overInterface = End(touch);
+            if (overInterface)
+                input.MarkOverInterface(i);
+        }
     }
 
     static ScrollView? ScrollViewAround(Graphic? graphic) =>
@@ -39,7 +44,8 @@ sealed class PointerRouter
         }
     }
 
-    void Begin(Vector2 position)
+    /// <summary>Gives whether the press is on the interface.</summary>
+    bool Begin(Vector2 position)
     {
         var graphic = Picking.GraphicAt(position);
         (pressed, scrollView, lastPosition) = (Picking.TargetOf(graphic), ScrollViewAround(graphic), position);
@@ -50,6 +56,7 @@ sealed class PointerRouter
             if (Physics.Raycast(camera.RayThrough(position), camera.Far, camera.Layers) is { } hit)
                 Tell<IColliderTarget>(hit.Collider.Node, static target => target.OnColliderPressed());
         }
+        return graphic is not null;
     }
 
     void Hold(Vector2 position)
@@ -67,13 +74,16 @@ sealed class PointerRouter
         lastPosition = position;
     }
 
-    void End(Touch touch)
+    /// <summary>Gives whether the release is on the interface.</summary>
+    bool End(Touch touch)
     {
-        var clicked = touch.Phase == TouchPhase.Ended && Picking.TargetAt(touch.Position) == pressed ? pressed : null;
+        var graphic = Picking.GraphicAt(touch.Position);
+        var clicked = touch.Phase == TouchPhase.Ended && Picking.TargetOf(graphic) == pressed ? pressed : null;
         scrollView?.LetGo();
         (scrollView, scrolling) = (null, false);
         LetGo();
         Tell<IPointerTarget>(clicked, static target => target.OnPointerClick());
+        return graphic is not null;
     }
 
     void LetGo()

@@ -10,19 +10,55 @@ public class InterfaceTests
 
     readonly List<string> heard = [];
 
-    [Fact]
-    public void Every_instant_click_arrives_exactly_once()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void Every_instant_click_arrives_exactly_once_in_the_frame_after_it(int frameRate)
     {
         using var run = Show(Button("a"));
-        for (var i = 0; i < 20; i++)
+        run.Device.FrameRate = frameRate;
+        for (var i = 1; i <= 20; i++)
         {
             run.Host.Input.Press(Centre);
             run.Host.Input.Release(Centre);
+            run.RunFrames();
+            Assert.Equal(3 * i, heard.Count);
         }
-
         run.Run(1);
 
         Assert.Equal(Enumerable.Repeat<string[]>(["a down", "a up", "a click"], 20).SelectMany(click => click), heard);
+    }
+
+    [Fact]
+    public void Clicks_faster_than_the_frames_are_dropped_not_carried_and_a_press_still_holds()
+    {
+        using var run = Show(Button("a"), Button("b").Centred(Anchor.Middle, 0, 600));
+        run.Device.FrameRate = 5;
+        var other = run.PointOf("b");
+
+        // Fifteen clicks a second for five seconds: three for each frame.
+        for (var frame = 0; frame < 25; frame++)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                run.Host.Input.Press(Centre);
+                run.Host.Input.Release(Centre);
+            }
+            run.RunFrames();
+        }
+        run.Host.Input.Press(other);
+        run.RunFrames(2);
+        Assert.Equal("b down", heard[^1]);
+        run.Run(2);
+        run.Host.Input.Release(other);
+        run.RunFrames();
+
+        // A whole click a frame, and the press after them one frame later at most.
+        var clicks = heard.Count - 3;
+        Assert.InRange(clicks, 3 * 25, 3 * 27);
+        Assert.Equal(Enumerable.Repeat<string[]>(["a down", "a up", "a click"], clicks / 3).SelectMany(click => click),
+            heard.Take(clicks));
+        Assert.Equal(["b down", "b up", "b click"], heard.Skip(clicks));
     }
 
     [Fact]
