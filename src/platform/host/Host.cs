@@ -97,6 +97,7 @@ public sealed class Host : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
+        State<PointerRouter>().Forget();
         Input.Discard();
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyPause(paused);

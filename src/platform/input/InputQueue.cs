@@ -20,6 +20,9 @@ public sealed class InputQueue
     bool fingerDown;
     Vector2 pointer;
 
+    // Set while the rest of a gesture that the game is not to see is skipped, up to its release.
+    bool skipping;
+
     // How many of the waiting phases came before the back key was first pressed, or null when it was not. A phase that came
     // after it waits for a frame of its own: the game reads the back key after the touch, so a click that opens a popup would
     // otherwise see that popup closed by a press made before the click.
@@ -69,7 +72,7 @@ public sealed class InputQueue
     public void Discard()
     {
         waiting.Clear();
-        (fingerDown, phasesBeforeBack, waitingWheel) = (IsHeld, null, default);
+        (fingerDown, phasesBeforeBack, waitingWheel, skipping) = (IsHeld, null, default, false);
         Cancel();
     }
 
@@ -87,6 +90,13 @@ public sealed class InputQueue
 
     /// <summary>Notes that the interface lay under this frame's phase <paramref name="index"/> when it heard of it.</summary>
     internal void MarkOverInterface(int index) => current[index] = current[index] with { IsOverInterface = true };
+
+    /// <summary>Hides the gesture that begins in this frame from the game, to its release.</summary>
+    internal void Withhold()
+    {
+        skipping = IsHeld;
+        touchCount = 0;
+    }
 
     internal void BeginFrame()
     {
@@ -116,6 +126,11 @@ public sealed class InputQueue
             if (touch.Phase == TouchPhase.Began && touchCount > 0)
                 break;
             taken++;
+            if (skipping)
+            {
+                skipping = touch.Phase < TouchPhase.Ended;
+                continue;
+            }
             current[touchCount++] = touch;
             if (touch.Phase >= TouchPhase.Ended)
                 break;

@@ -61,6 +61,28 @@ public class InterfaceTests
         Assert.Equal(["b down", "b up", "b click"], heard.Skip(clicks));
     }
 
+    [Theory]
+    [InlineData(false, 0.1, 2)]
+    [InlineData(true, 0.1, 1)]
+    [InlineData(true, 0.6, 2)]
+    public void The_second_click_of_a_double_click_acts_only_on_what_the_first_left_under_it(
+        bool firstHides, double between, int clicks)
+    {
+        var front = Button("front");
+        using var run = Show(Button("back"), front);
+        if (firstHides)
+            front.Add(new HidesOnClick());
+        var presses = run.Add(new PressCounter());
+
+        run.Tap(Centre);
+        run.Run(between);
+        run.Tap(Centre);
+        run.Run(1);
+
+        Assert.Equal(clicks, heard.Count(line => line.EndsWith(" click", StringComparison.Ordinal)));
+        Assert.Equal(clicks, presses.Count);
+    }
+
     [Fact]
     public void A_press_that_slides_off_or_is_cut_short_by_a_pause_is_no_click()
     {
@@ -229,6 +251,23 @@ public class InterfaceTests
     }
 
     RectNode Button(string name) => new RectNode(name).Sized(200, 200).With(new HitArea(), new Listener(heard));
+
+    sealed class HidesOnClick : Component, IPointerTarget
+    {
+        public void OnPointerClick() => Node.IsActive = false;
+    }
+
+    /// <summary>Counts the presses that the game sees, as the town does.</summary>
+    sealed class PressCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            foreach (var touch in Controls.Touches)
+                Count += touch.Phase == TouchPhase.Began ? 1 : 0;
+        }
+    }
 
     sealed class Listener(List<string> heard) : Component, IPointerTarget
     {
