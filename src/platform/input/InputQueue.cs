@@ -44,6 +44,20 @@ public sealed class InputQueue
 
     internal string Typed { get; private set; } = "";
 
+    /// <summary>Where a press waits that the game has not seen yet, if one does.</summary>
+    internal Vector2? WaitingPress
+    {
+        get
+        {
+            foreach (var touch in waiting)
+            {
+                if (touch.Phase == TouchPhase.Began)
+                    return touch.Position;
+            }
+            return null;
+        }
+    }
+
     bool IsHeld => touchCount > 0 && current[touchCount - 1].Phase < TouchPhase.Ended;
 
     public void Press(Vector2 position)

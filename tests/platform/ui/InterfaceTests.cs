@@ -83,6 +83,26 @@ public class InterfaceTests
         Assert.Equal(clicks, presses.Count);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_click_that_brings_the_player_back_acts_unless_coming_back_shows_something_under_it(bool shows, int clicks)
+    {
+        var cover = Button("cover").Inactive();
+        using var run = Show(Button("a"), cover);
+        if (shows)
+            run.Add(new ShowsOnResume(cover));
+
+        // The window hands it over while the game is still paused.
+        run.Host.SetPaused(true);
+        run.Host.Input.Press(Centre);
+        run.Host.Input.Release(Centre);
+        run.Host.SetPaused(false);
+        run.RunFrames(2);
+
+        Assert.Equal(clicks, heard.Count(line => line.EndsWith(" click", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_press_that_slides_off_or_is_cut_short_by_a_pause_is_no_click()
     {
@@ -251,6 +271,11 @@ public class InterfaceTests
     }
 
     RectNode Button(string name) => new RectNode(name).Sized(200, 200).With(new HitArea(), new Listener(heard));
+
+    sealed class ShowsOnResume(Node shown) : Component
+    {
+        protected override void OnAppPause(bool paused) => shown.IsActive |= !paused;
+    }
 
     sealed class HidesOnClick : Component, IPointerTarget
     {
