@@ -104,6 +104,9 @@ public sealed class JourneyTests : IDisposable
     {
         Choose("UpgradePopup/Boosters");
         AssertCosts(100, "Booster/Buy");
+
+        // The next row has moved up under the pointer: a click at once would be the second of a double-click.
+        game.Run(0.5);
         AssertCosts(200, "Booster/Buy");
         Assert.Contains("The shelves are bare", game.TextsOf("BoosterPage"));
         Choose("UpgradePopup/Close");
@@ -116,6 +119,9 @@ public sealed class JourneyTests : IDisposable
     void UnlockTheBakeryAndSpinForFree()
     {
         game.PressWhenShown("Next");
+
+        // It comes up where Next was: a click at once would be the second of a double-click.
+        game.Run(0.5);
         game.PressWhenShown("Unlock");
         game.Settle();
         Assert.False(game.Battle.IsBattleBegan);

@@ -34,6 +34,9 @@ sealed unsafe class Window : IDisposable
     {
         // With XInput2 some window managers make every click arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Else a click that brings the window forward is dropped, where any other window of the desktop would act on it.
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
 

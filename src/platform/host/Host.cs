@@ -97,9 +97,19 @@ public sealed class Host : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
-        Input.Discard();
+        State<PointerRouter>().Forget();
+
+        // Input from before a pause belongs to a moment that is gone. A click that brings the player back is made while the
+        // game is still paused, and is kept, unless coming back puts something new under it, the offline earnings for one,
+        // on which it would act unseen.
+        if (paused)
+            Input.Discard();
+        var press = paused ? null : Input.WaitingPress;
+        var under = press is { } point ? Picking.GraphicAt(point) : null;
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyPause(paused);
+        if (press is { } pressed && Picking.GraphicAt(pressed) != under)
+            Input.Discard();
         if (paused)
             Prefs.Flush();
     }

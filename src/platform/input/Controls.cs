@@ -3,7 +3,7 @@ namespace Hollowmere.Platform;
 /// <summary>What the player does in this frame.</summary>
 public static class Controls
 {
-    /// <summary>Empty, or the one finger.</summary>
+    /// <summary>What the one finger did since the last frame, in order: at most a press, a move and a release.</summary>
     public static ReadOnlySpan<Touch> Touches => Queue.Touches;
 
     /// <summary>Where the finger is, or last was.</summary>

@@ -6,25 +6,44 @@ sealed class PointerRouter
     /// <summary>How far a press may wander before it scrolls, as a share of the screen's height.</summary>
     const float ScrollThreshold = 0.012f;
 
+    /// <summary>The desktops' double-click time.</summary>
+    const double DoubleClickSeconds = 0.5;
+
+    /// <summary>How near the last click a press must be to make a double-click, as a share of the screen's height.</summary>
+    const float DoubleClickReach = 0.01f;
+
     Node? pressed;
     ScrollView? scrollView;
     bool scrolling;
     Vector2 lastPosition;
+    Vector2 pressPosition;
+
+    // When and where the last click was made, and what lay under it then: nothing, for a tap on the town.
+    (double Time, Vector2 Position, Node? Under)? lastClick;
 
     public void Route(InputQueue input)
     {
         if (input.Wheel.Notches != 0)
             ScrollViewAround(Picking.GraphicAt(input.Wheel.Position))?.Roll(input.Wheel.Notches);
-        if (input.Touches is not [var touch])
-            return;
 
-        if (touch.Phase == TouchPhase.Began)
-            Begin(touch.Position);
-        else if (touch.Phase < TouchPhase.Ended)
-            Hold(touch.Position);
-        else
-            End(touch);
+        // Read afresh each time: a press that is withheld takes the rest of its gesture away.
+        for (var i = 0; i < input.Touches.Length; i++)
+        {
+            var touch = input.Touches[i];
+            var overInterface = false;
+            if (touch.Phase == TouchPhase.Began)
+                overInterface = Begin(input, touch.Position);
+            else if (touch.Phase < TouchPhase.Ended)
+                Hold(touch.Position);
+            else
+                overInterface = End(touch);
+            if (overInterface && i < input.Touches.Length)
+                input.MarkOverInterface(i);
+        }
     }
+
+    /// <summary>A click before a pause makes no double-click with one after it, however little game time lies between.</summary>
+    public void Forget() => lastClick = null;
 
     static ScrollView? ScrollViewAround(Graphic? graphic) =>
         graphic is not null && Picking.IsInteractable(graphic.Node)
@@ -39,10 +58,22 @@ sealed class PointerRouter
         }
     }
 
-    void Begin(Vector2 position)
+    /// <summary>Gives whether the press is on the interface.</summary>
+    bool Begin(InputQueue input, Vector2 position)
     {
         var graphic = Picking.GraphicAt(position);
-        (pressed, scrollView, lastPosition) = (Picking.TargetOf(graphic), ScrollViewAround(graphic), position);
+        var target = Picking.TargetOf(graphic);
+
+        // The second click of a double-click is the hand's habit, not a choice: on whatever the first brought under the
+        // pointer, a row that slid up or a popup that opened, it would act unseen. Neither the interface nor the town sees it.
+        if (lastClick is { } click && GameTime.RealNow - click.Time <= DoubleClickSeconds && IsNear(click.Position, position)
+            && target != click.Under)
+        {
+            input.Withhold();
+            return false;
+        }
+
+        (pressed, scrollView, lastPosition, pressPosition) = (target, ScrollViewAround(graphic), position, position);
         Tell<IPointerTarget>(pressed, static target => target.OnPointerDown());
 
         foreach (var camera in Camera.All)
@@ -50,6 +81,7 @@ sealed class PointerRouter
             if (Physics.Raycast(camera.RayThrough(position), camera.Far, camera.Layers) is { } hit)
                 Tell<IColliderTarget>(hit.Collider.Node, static target => target.OnColliderPressed());
         }
+        return graphic is not null;
     }
 
     void Hold(Vector2 position)
@@ -67,13 +99,22 @@ sealed class PointerRouter
         lastPosition = position;
     }
 
-    void End(Touch touch)
+    static bool IsNear(Vector2 one, Vector2 other) => Vector2.Distance(one, other) <= DoubleClickReach * Display.Current.Height;
+
+    /// <summary>Gives whether the release is on the interface.</summary>
+    bool End(Touch touch)
     {
-        var clicked = touch.Phase == TouchPhase.Ended && Picking.TargetAt(touch.Position) == pressed ? pressed : null;
+        var graphic = Picking.GraphicAt(touch.Position);
+        var under = Picking.TargetOf(graphic);
+        var clicked = touch.Phase == TouchPhase.Ended && under == pressed ? pressed : null;
+        lastClick = touch.Phase == TouchPhase.Ended && !scrolling && IsNear(pressPosition, touch.Position)
+            ? (GameTime.RealNow, touch.Position, under)
+            : null;
         scrollView?.LetGo();
         (scrollView, scrolling) = (null, false);
         LetGo();
         Tell<IPointerTarget>(clicked, static target => target.OnPointerClick());
+        return graphic is not null;
     }
 
     void LetGo()

@@ -119,6 +119,36 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void The_click_that_brings_the_window_back_from_behind_another_acts()
+    {
+        var (fight, street) = PlacesOnScreen();
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen);
+        game.AwaitColor(Palette.Fight, fight, share: 0.25f);
+
+        // A second copy says why it cannot start in a box of its own, which takes the focus. The window manager hands the
+        // game the press before or after the focus, depending on how long the click is held.
+        var held = new[] { 0, 12, 80 };
+        for (var tries = 1; tries <= held.Length; tries++)
+        {
+            using var second = screen.LaunchWithoutTerminal();
+            var box = screen.FindWindow("Hollowmere cannot start", TimeSpan.FromSeconds(60));
+            Assert.NotNull(box);
+            screen.Xdotool($"windowmove {box} 900 0");
+            game.Process.AwaitPrinted(Paused, tries);
+
+            game.ClickAfterMoving(tries == 1 ? fight.Center : street, held[tries - 1]);
+            game.Process.AwaitPrinted(tries == 1 ? StartedFight : Tapped, Math.Max(1, tries - 1));
+
+            screen.Key(box, "Return");
+            Assert.Equal(1, second.ExitCode());
+        }
+        Assert.Equal(0, game.Close());
+        Assert.Equal(2, game.Process.Printed(Tapped));
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [WindowFact]
     public void A_start_that_cannot_work_says_why_in_one_line()
     {
         using var screen = new VirtualScreen();

@@ -35,6 +35,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>A press and a release with no time between them.</summary>
     public void Click(Vector2 point) => screen.Xdotool($"{MoveTo(point)} click --delay 0 1");
 
+    /// <summary>As a hand clicks: it comes to the point first, and holds the button down for a moment.</summary>
+    public void ClickAfterMoving(Vector2 point, int heldMilliseconds)
+    {
+        screen.Xdotool(MoveTo(point));
+        screen.Xdotool($"click --delay {heldMilliseconds} 1");
+    }
+
     /// <summary>Holds the button down there.</summary>
     public void Press(Vector2 point) => screen.Xdotool($"{MoveTo(point)} mousedown 1");
 

@@ -10,19 +10,97 @@ public class InterfaceTests
 
     readonly List<string> heard = [];
 
-    [Fact]
-    public void Every_instant_click_arrives_exactly_once()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void Every_instant_click_arrives_exactly_once_in_the_frame_after_it(int frameRate)
     {
         using var run = Show(Button("a"));
-        for (var i = 0; i < 20; i++)
+        run.Device.FrameRate = frameRate;
+        for (var i = 1; i <= 20; i++)
         {
             run.Host.Input.Press(Centre);
             run.Host.Input.Release(Centre);
+            run.RunFrames();
+            Assert.Equal(3 * i, heard.Count);
         }
-
         run.Run(1);
 
         Assert.Equal(Enumerable.Repeat<string[]>(["a down", "a up", "a click"], 20).SelectMany(click => click), heard);
+    }
+
+    [Fact]
+    public void Clicks_faster_than_the_frames_are_dropped_not_carried_and_a_press_still_holds()
+    {
+        using var run = Show(Button("a"), Button("b").Centred(Anchor.Middle, 0, 600));
+        run.Device.FrameRate = 5;
+        var other = run.PointOf("b");
+
+        // Fifteen clicks a second for five seconds: three for each frame.
+        for (var frame = 0; frame < 25; frame++)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                run.Host.Input.Press(Centre);
+                run.Host.Input.Release(Centre);
+            }
+            run.RunFrames();
+        }
+        run.Host.Input.Press(other);
+        run.RunFrames(2);
+        Assert.Equal("b down", heard[^1]);
+        run.Run(2);
+        run.Host.Input.Release(other);
+        run.RunFrames();
+
+        // A whole click a frame, and the press after them one frame later at most.
+        var clicks = heard.Count - 3;
+        Assert.InRange(clicks, 3 * 25, 3 * 27);
+        Assert.Equal(Enumerable.Repeat<string[]>(["a down", "a up", "a click"], clicks / 3).SelectMany(click => click),
+            heard.Take(clicks));
+        Assert.Equal(["b down", "b up", "b click"], heard.Skip(clicks));
+    }
+
+    [Theory]
+    [InlineData(false, 0.1, 2)]
+    [InlineData(true, 0.1, 1)]
+    [InlineData(true, 0.6, 2)]
+    public void The_second_click_of_a_double_click_acts_only_on_what_the_first_left_under_it(
+        bool firstHides, double between, int clicks)
+    {
+        var front = Button("front");
+        using var run = Show(Button("back"), front);
+        if (firstHides)
+            front.Add(new HidesOnClick());
+        var presses = run.Add(new PressCounter());
+
+        run.Tap(Centre);
+        run.Run(between);
+        run.Tap(Centre);
+        run.Run(1);
+
+        Assert.Equal(clicks, heard.Count(line => line.EndsWith(" click", StringComparison.Ordinal)));
+        Assert.Equal(clicks, presses.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_click_that_brings_the_player_back_acts_unless_coming_back_shows_something_under_it(bool shows, int clicks)
+    {
+        var cover = Button("cover").Inactive();
+        using var run = Show(Button("a"), cover);
+        if (shows)
+            run.Add(new ShowsOnResume(cover));
+
+        // The window hands it over while the game is still paused.
+        run.Host.SetPaused(true);
+        run.Host.Input.Press(Centre);
+        run.Host.Input.Release(Centre);
+        run.Host.SetPaused(false);
+        run.RunFrames(2);
+
+        Assert.Equal(clicks, heard.Count(line => line.EndsWith(" click", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -193,6 +271,28 @@ public class InterfaceTests
     }
 
     RectNode Button(string name) => new RectNode(name).Sized(200, 200).With(new HitArea(), new Listener(heard));
+
+    sealed class ShowsOnResume(Node shown) : Component
+    {
+        protected override void OnAppPause(bool paused) => shown.IsActive |= !paused;
+    }
+
+    sealed class HidesOnClick : Component, IPointerTarget
+    {
+        public void OnPointerClick() => Node.IsActive = false;
+    }
+
+    /// <summary>Counts the presses that the game sees, as the town does.</summary>
+    sealed class PressCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            foreach (var touch in Controls.Touches)
+                Count += touch.Phase == TouchPhase.Began ? 1 : 0;
+        }
+    }
 
     sealed class Listener(List<string> heard) : Component, IPointerTarget
     {

@@ -30,22 +30,23 @@ public sealed class InputController : Component
 
     protected override void OnUpdate() => ProcessTouches();
 
+    // A quick click comes as a press and a release in the same frame.
     void ProcessTouches()
     {
-        if (Controls.Touches is not [var (touchPhase, position)])
-            return;
-
-        if (touchPhase == TouchPhase.Began)
-            Begin(position);
-        else if (touchPhase == TouchPhase.Moved && phase != TouchPhase.Ended)
-            Move(position);
-        else if (touchPhase == TouchPhase.Ended)
-            End(position);
+        foreach (var touch in Controls.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+                Begin(touch);
+            else if (touch.Phase == TouchPhase.Moved && phase != TouchPhase.Ended)
+                Move(touch.Position);
+            else if (touch.Phase == TouchPhase.Ended)
+                End(touch);
+        }
     }
 
     // A cancelled gesture never ended, so nothing of it may carry over.
-    void Begin(Vector2 position) =>
-        (phase, oldPos, dragging) = (InputUtils.IsPointerOverUI() ? TouchPhase.Ended : TouchPhase.Began, position, false);
+    void Begin(Touch touch) =>
+        (phase, oldPos, dragging) = (touch.IsOverInterface ? TouchPhase.Ended : TouchPhase.Began, touch.Position, false);
 
     void Move(Vector2 position)
     {
@@ -56,9 +57,9 @@ public sealed class InputController : Component
         oldPos = position;
     }
 
-    void End(Vector2 position)
+    void End(Touch touch)
     {
-        var isTap = phase == TouchPhase.Began && !InputUtils.IsPointerOverUI();
+        var (isTap, position) = (phase == TouchPhase.Began && !touch.IsOverInterface, touch.Position);
         (phase, dragging) = (TouchPhase.Ended, false);
         if (!isTap)
             return;

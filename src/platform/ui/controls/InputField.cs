@@ -31,8 +31,18 @@ public sealed class InputField(Label label) : Component, IPointerTarget
             return;
         if (Controls.BackPressed)
             Edit(null);
-        else if (Controls.Touches is [{ Phase: TouchPhase.Began } touch] && Picking.TargetAt(touch.Position) != Node)
+        else if (IsPressedElsewhere())
             Finish(entry);
+    }
+
+    bool IsPressedElsewhere()
+    {
+        foreach (var touch in Controls.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began && Picking.TargetAt(touch.Position) != Node)
+                return true;
+        }
+        return false;
     }
 
     protected override void OnDisable()

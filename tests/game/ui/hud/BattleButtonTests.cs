@@ -28,6 +28,9 @@ public sealed class BattleButtonTests
 
         game.Press("Next");
         Assert.Equal(["Unlock"], Shown(game));
+
+        // It took the place of the one pressed: a click at once would be the second of a double-click.
+        game.Run(0.5);
         Assert.Equal(["Unlock", "100"], game.TextsOf("Unlock"));
 
         game.Press("Unlock");

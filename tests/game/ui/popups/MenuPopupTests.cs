@@ -76,6 +76,31 @@ public class MenuPopupTests
     }
 
     [Fact]
+    public void A_double_click_on_a_booster_buys_it_alone_and_a_later_click_buys_the_one_that_moved_up()
+    {
+        var cart = Towns.TwoBlocks.With(world => world.BoosterDataManager.boosterDatas =
+        [
+            .. Enumerable.Range(1, 3).Select(i =>
+                Towns.Booster($"offer-{i}", world.Blocks[0].Businesses[0], BoostType.GoldMultiplier, 2, gold: i)),
+        ]);
+        using var game = Begin(cart);
+        game.World.First.Conquer();
+        game.World.AddGold(100);
+        game.Open(Popups.ShowUpgradePopup);
+        game.Open(() => game.Press("UpgradePopup/Boosters"));
+        var buy = game.PointOf("Booster/Buy");
+
+        game.Tap(buy);
+        game.Run(0.1);
+        game.Tap(buy);
+        game.Run(0.5);
+        Assert.Equal(["offer-2", "offer-3"], Offered(game));
+
+        game.Tap(buy);
+        Assert.Equal(["offer-3"], Offered(game));
+    }
+
+    [Fact]
     public void The_locations_follow_the_conquest()
     {
         using var game = Begin(Towns.TwoBlocks);

@@ -32,6 +32,8 @@ public sealed class BusinessItemView : DataProviderComponent
 
     public bool IsAutoCollectBoost => booster?.Info.Type == BoostType.AutoCollect;
 
+    public Booster? Booster => booster;
+
     public void Setup(Booster booster) => this.booster = booster;
 
     public void Show()

@@ -63,16 +63,32 @@ public sealed class UpgradePopup() : BoundPopup("default", "progress", "upgrade"
             .Take(maxItemBusiness),
     ];
 
+    // A row keeps its booster for as long as that is offered, so the row of one bought leaves and those below it move up
+    // into its place, as they seem to. Were the rows given the boosters in turn instead, the row under the pointer would stay
+    // and offer the next booster, and the second click of a double-click would buy it unseen.
     void UpdateBooster()
     {
         var boosters = GetDisplayBoosters();
-        foreach (var (row, booster) in businessViews.Zip(boosters))
+        var spares = new Queue<BusinessItemView>(
+            businessViews.Where(row => row.Booster is not { } held || !boosters.Contains(held)));
+        List<BusinessItemView> rows =
+            [.. boosters.Select(booster => businessViews.Find(row => row.Booster == booster) ?? spares.Dequeue())];
+        rows.AddRange(spares);
+        businessViews.Clear();
+        businessViews.AddRange(rows);
+        for (var i = 0; i < rows.Count; i++)
         {
-            row.Setup(booster);
-            row.Show();
+            rows[i].Node.SetParent(parent);
+            if (i < boosters.Count)
+            {
+                rows[i].Setup(boosters[i]);
+                rows[i].Show();
+            }
+            else
+            {
+                rows[i].Hide();
+            }
         }
-        foreach (var spare in businessViews.Skip(boosters.Count))
-            spare.Hide();
         HasBoosters = boosters.Count > 0;
         Announce();
     }
