@@ -73,6 +73,7 @@ sealed class App : IDisposable
                 window.Present();
 
                 mixer.Paused = shell.IsPaused;
+                audio.Tend();
                 window.KeepScreenAwake = AppOptions.Current.KeepScreenAwake && IsAttended;
             }
         }
