@@ -63,6 +63,10 @@ sealed unsafe class AudioDevice : IDisposable
         stream = OpenStream();
         if (stream is null)
             return;
+
+        // A lost device is sought through the same driver. Another could take the sound card from under a sound server
+        // that is starting again.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, SDL_GetCurrentAudioDriver());
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
         keeper.Start();
     }

@@ -130,8 +130,8 @@ sealed unsafe class Window : IDisposable
             signal.Dispose();
         SDL_DestroyWindow(handle);
 
-        // A sound device that would not let go keeps SDL's audio up, and SDL_Quit would wait on it for ever. The process
-        // ends just as well without.
+        // A sound device that would not let go keeps SDL's audio up, and SDL_Quit would wait on it for ever, or pull it from
+        // under the thread that is still letting go and crash. The process ends just as well without.
         if ((SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) == 0)
             SDL_Quit();
     }
