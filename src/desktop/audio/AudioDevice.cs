@@ -136,8 +136,8 @@ sealed unsafe class AudioDevice : IDisposable
                 if (!lost && (stream is not null || wanted) && PlaybackDevices() == 0)
                     lost = went = true;
 
-                // Only the game's thread may start SDL's audio again, and only while nothing of it is in use. A device that
-                // is listed but cannot be opened is not tried again at every frame.
+                // Only the game's thread may start SDL's audio again, as reading the window's events looks into it, and only
+                // while nothing of it is in use. A device that is listed but cannot be opened is not tried at every frame.
                 if (lost && stream is null && wanted && (resuming || now >= nextRestart))
                 {
                     Restart();
