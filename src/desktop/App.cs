@@ -5,6 +5,8 @@ namespace Hollowmere.Desktop;
 /// <summary>The game in its window: puts the two together and runs the frame loop.</summary>
 sealed class App : IDisposable
 {
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.15);
+
     readonly AudioMixer mixer = new();
     readonly HttpDownloads downloads = new();
     readonly Window window;
@@ -12,6 +14,7 @@ sealed class App : IDisposable
     readonly GlRenderer renderer;
     readonly Shell shell;
     bool hasLoaded;
+    bool isResting;
 
     public App(DataFolder folder)
     {
@@ -73,6 +76,7 @@ sealed class App : IDisposable
                 window.Present();
 
                 mixer.Paused = shell.IsPaused;
+                audio.Tend();
                 window.KeepScreenAwake = AppOptions.Current.KeepScreenAwake && IsAttended;
             }
         }
@@ -95,10 +99,18 @@ sealed class App : IDisposable
     /// <summary>Sleeps until the window has to be drawn again or the player is back.</summary>
     void Rest(FramePacer pacer)
     {
+        // SDL tells of the focus that a minimise takes away only a moment later. Read at once, a quick restore could come
+        // before that word, which would then leave the game paused with the player in front of it.
+        if (!isResting)
+            Thread.Sleep(Settling);
+        isResting = true;
         audio.Close();
         window.ReadEvents(shell.Input, wait: true);
         if (IsAttended)
+        {
+            isResting = false;
             audio.Open();
+        }
         pacer.Restart();
     }
 

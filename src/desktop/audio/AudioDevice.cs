@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -5,7 +6,14 @@ using static SDL.SDL3;
 
 namespace Hollowmere.Desktop;
 
-/// <summary>Feeds the mixer's output to the default audio device. Without a device the game plays silently.</summary>
+/// <summary>
+/// Feeds the mixer's output to the default audio device, and opens it again when it is lost. Without a device at the start
+/// the game plays silently.
+/// </summary>
+/// <remarks>
+/// A device may take as long as it likes to open or close: a suspended sound server holds a close until the suspension
+/// ends. So the game's thread only says what it wants, and a thread of the device's own opens and closes it.
+/// </remarks>
 sealed unsafe class AudioDevice : IDisposable
 {
     const int Channels = 2;
@@ -14,15 +22,53 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Enough for a paused mixer to fade out, and for the device to play what it has been given.</summary>
     static readonly TimeSpan DrainTime = TimeSpan.FromSeconds(0.1);
 
-    SDL_AudioStream* stream;
+    /// <summary>How often a playing game asks after its device, and tries again for one that has gone.</summary>
+    static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long the end of the process waits for the device to let go.</summary>
+    static readonly TimeSpan LettingGo = TimeSpan.FromSeconds(0.5);
+
+    // Guards what the two threads share: the stream, and what the game's thread wants of it.
+    readonly object gate = new();
+    readonly Thread? keeper;
     GCHandle<AudioMixer> mixer;
+    SDL_AudioStream* stream;
+    bool wanted = true;
+    bool quitting;
+
+    // The keeper is in SDL, opening or closing. Whatever it holds is not to be touched until it is back.
+    bool busy;
+
+    // The stream plays to a device that has gone, or none could be opened: SDL's driver has to start again to find one.
+    bool lost;
+
+    // The device has gone since the game's thread last looked, which is then to say so and seek it again at once.
+    volatile bool went;
+
+    // Whether SDL's audio is up. Taking it down when it is not would take down the window's events with it.
+    bool started;
+
+    // The game's thread alone.
+    bool silenced;
+    long nextCheck;
+    long nextRestart;
 
     public AudioDevice(AudioMixer mixer)
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
         QuietSoundLibrary.Hush();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            Open();
+        started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!started)
+            return;
+        stream = OpenStream();
+        if (stream is null)
+            return;
+
+        // A lost device is sought through the same driver. Another could take the sound card from under a sound server
+        // that is starting again.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, SDL_GetCurrentAudioDriver());
+        keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
+        keeper.Start();
     }
 
     public bool IsAvailable => stream is not null;
@@ -30,28 +76,172 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>For while the mixer is paused: even playing silence wakes the processor many times a second.</summary>
     public void Close()
     {
-        if (!IsAvailable)
-            return;
-        Thread.Sleep(DrainTime);
-        SDL_DestroyAudioStream(stream);
-        stream = null;
+        lock (gate)
+        {
+            wanted = false;
+            Monitor.PulseAll(gate);
+        }
     }
 
+    /// <summary>Also finds out at once whether the device went while the player was away.</summary>
     public void Open()
     {
-        if (IsAvailable)
-            return;
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(mixer);
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
-        if (IsAvailable)
-            SDL_ResumeAudioStreamDevice(stream);
+        // Checked before the keeper hears of it, so that a device that went while the player was away is sought at once.
+        lock (gate)
+            wanted = true;
+        Check(resuming: true);
+    }
+
+    /// <summary>Run every frame: every few seconds, sees whether the device is still there, or has come back.</summary>
+    public void Tend()
+    {
+        if (went || Stopwatch.GetTimestamp() >= nextCheck)
+            Check(resuming: false);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        if (keeper is null)
+        {
+            // Nothing was opened, so nothing can hold this up.
+            if (started)
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            mixer.Dispose();
+            return;
+        }
+        lock (gate)
+        {
+            quitting = true;
+            Monitor.PulseAll(gate);
+        }
+
+        // A device that does not let go keeps its thread, which may still ask the mixer for sound, and keeps SDL's audio
+        // up, which the window then leaves alone: the process ends all the same.
+        if (keeper.Join(LettingGo))
+            mixer.Dispose();
+    }
+
+    void Check(bool resuming)
+    {
+        if (keeper is null)
+            return;
+        var now = Stopwatch.GetTimestamp();
+        nextCheck = now + (long)(CheckInterval.TotalSeconds * Stopwatch.Frequency);
+        bool hasGone, isLost, isPlaying;
+        lock (gate)
+        {
+            if (!busy && !quitting)
+            {
+                // A device that has gone leaves its stream playing into nothing, and SDL lists no device at all.
+                if (!lost && (stream is not null || wanted) && PlaybackDevices() == 0)
+                    lost = went = true;
+
+                // Only the game's thread may start SDL's audio again, as reading the window's events looks into it, and only
+                // while nothing of it is in use. A device that is listed but cannot be opened is not tried at every frame.
+                if (lost && stream is null && wanted && (resuming || now >= nextRestart))
+                {
+                    Restart();
+                    nextRestart = nextCheck;
+                }
+            }
+            (hasGone, went) = (went, false);
+            isLost = lost;
+            isPlaying = stream is not null && !busy;
+            Monitor.PulseAll(gate);
+        }
+
+        // A device may go and be found again between two looks, and is still said to have gone.
+        if (hasGone && !silenced)
+            ConsoleLog.Info("The sound device has gone, so the game plays silently until it is back");
+        silenced |= hasGone;
+        if (silenced && !isLost && isPlaying)
+        {
+            ConsoleLog.Info("The sound device is back");
+            silenced = false;
+        }
+
+        // A device found again is said to be back as soon as it plays.
+        if (silenced && !isLost)
+            nextCheck = 0;
+    }
+
+    void Restart()
+    {
+        if (started)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        lost = !started || PlaybackDevices() == 0;
+    }
+
+    /// <summary>The keeper's thread: makes the stream what the game's thread wants, one step at a time.</summary>
+    void Keep()
+    {
+        Monitor.Enter(gate);
+        try
+        {
+            while (true)
+            {
+                var closing = stream is not null && (!wanted || lost || quitting);
+                var opening = stream is null && wanted && !lost && !quitting;
+                if (!closing && !opening)
+                {
+                    if (quitting)
+                        break;
+                    Monitor.Wait(gate);
+                    continue;
+                }
+
+                var held = stream;
+                var draining = !lost && !quitting;
+                busy = true;
+                Monitor.Exit(gate);
+                try
+                {
+                    if (closing && draining)
+                        Thread.Sleep(DrainTime);
+                    if (closing)
+                        SDL_DestroyAudioStream(held);
+                    else if (PlaybackDevices() > 0)
+                        held = OpenStream();
+                    else
+                        held = null;
+                }
+                finally
+                {
+                    Monitor.Enter(gate);
+                    busy = false;
+                }
+                stream = closing ? null : held;
+                if (opening && held is null)
+                    lost = went = true;
+            }
+
+            // Still busy, for good: what follows takes SDL's audio down.
+            busy = true;
+        }
+        finally
+        {
+            Monitor.Exit(gate);
+        }
+        if (started)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    SDL_AudioStream* OpenStream()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(mixer);
+        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
+        if (opened is not null)
+            SDL_ResumeAudioStreamDevice(opened);
+        return opened;
+    }
+
+    static int PlaybackDevices()
+    {
+        int count;
+        SDL_free(SDL_GetAudioPlaybackDevices(&count));
+        return count;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

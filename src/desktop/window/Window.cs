@@ -132,7 +132,11 @@ sealed unsafe class Window : IDisposable
         foreach (var signal in signals)
             signal.Dispose();
         SDL_DestroyWindow(handle);
-        SDL_Quit();
+
+        // A sound device that would not let go keeps SDL's audio up, and SDL_Quit would wait on it for ever, or pull it from
+        // under the thread that is still letting go and crash. The process ends just as well without.
+        if ((SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) == 0)
+            SDL_Quit();
     }
 
     /// <summary>A missing library needs another mend than a display that is not there, or not reached.</summary>

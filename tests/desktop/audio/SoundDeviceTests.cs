@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Hollowmere.Tests.Desktop;
+
+[Collection(nameof(WindowCollection))]
+public class SoundDeviceTests
+{
+    const string Started = "Offline for";
+    const string Paused = "Application Paused";
+    const string Resumed = "Application Resumed";
+    const string Gone = "The sound device has gone";
+    const string Back = "The sound device is back";
+
+    /// <summary>The game looks for its device every few seconds: this is time for that and a little more.</summary>
+    static readonly TimeSpan Soon = TimeSpan.FromSeconds(5);
+
+    /// <summary>Long enough for several looks in vain, none of which is to be logged.</summary>
+    static readonly TimeSpan Outage = TimeSpan.FromSeconds(6);
+
+    [SoundFact]
+    public void The_sound_comes_back_when_its_server_restarts_in_play_or_while_away_and_the_log_says_so_once_each_way()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen, sound.Surroundings);
+        game.Process.AwaitPrinted(Started);
+        Within(Soon, "the game's sound", () => sound.Streams == 1);
+
+        sound.Kill();
+        Thread.Sleep(Outage);
+        sound.Start();
+        Within(Soon, "the sound back in play", () => sound.Streams == 1);
+        game.Process.AwaitPrinted(Back);
+        Assert.Equal((1, 1), (game.Process.Printed(Gone), game.Process.Printed(Back)));
+
+        // Away, nothing plays to find the loss; the sound is sought again as the player comes back.
+        game.Minimise();
+        game.Process.AwaitPrinted(Paused);
+        Within(Soon, "the device let go", () => sound.Streams == 0);
+        sound.Kill();
+        sound.Start();
+        game.Restore();
+        game.Process.AwaitPrinted(Resumed);
+        Within(Soon, "the sound back on coming back", () => sound.Streams == 1);
+
+        Assert.Equal(0, game.Close());
+        Assert.InRange(game.Process.Printed(Gone), 1, 2);
+        Assert.Equal(game.Process.Printed(Gone), game.Process.Printed(Back));
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [SoundFact]
+    public void A_suspended_sound_server_holds_up_no_minimise_restore_or_close_and_piles_nothing_up()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+
+        // Closed after the device has been asked to let go again and again while it could not, and closed while it plays.
+        foreach (var cycles in new[] { 5, 0 })
+        {
+            using var game = new GameWindow(screen, sound.Surroundings);
+            game.Process.AwaitPrinted(Started);
+            Within(Soon, "the game's sound", () => sound.Streams == 1);
+            sound.Suspend(true);
+            try
+            {
+                for (var cycle = 1; cycle <= cycles; cycle++)
+                {
+                    game.Minimise();
+                    game.Process.AwaitPrinted(Paused, cycle);
+                    game.Restore();
+                    Within(Soon, $"resume {cycle}", () => game.Process.Printed(Resumed) >= cycle);
+                }
+                Assert.Equal(1, sound.Streams);
+                Assert.Equal(1, SoundThreads(game.Process.Id));
+
+                Assert.Equal(0, game.Close());
+                var saved = Directory.GetFiles(screen.DataFolder).Max(File.GetLastWriteTimeUtc);
+                Assert.InRange(DateTime.UtcNow - saved, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+                Assert.Empty(game.Process.Errors);
+            }
+            finally
+            {
+                sound.Suspend(false);
+            }
+        }
+    }
+
+    /// <summary>SDL gives each open device a thread of its own.</summary>
+    static int SoundThreads(int process) => Directory.GetDirectories($"/proc/{process}/task")
+        .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("SDLAudio", StringComparison.Ordinal));
+
+    /// <summary>Sooner than the harness's patience, which allows for a slow start.</summary>
+    static void Within(TimeSpan limit, string what, Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (waited.Elapsed > limit)
+                throw new TimeoutException($"Waited {limit.TotalSeconds} s in vain for {what}.");
+            Thread.Sleep(50);
+        }
+    }
+}
