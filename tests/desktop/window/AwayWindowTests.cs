@@ -12,8 +12,13 @@ public class AwayWindowTests
         using var screen = new VirtualScreen();
         using var game = new GameWindow(screen);
         game.Process.AwaitPrinted("Offline for");
-        using var other = new OtherWindow(screen);
-        other.TakeFocus();
+
+        // A second copy says in a box that one already runs, and the box takes the focus as any other window does. It is
+        // moved where it covers nothing that is looked at.
+        using var second = screen.Launch();
+        var box = screen.FindWindow("Hollowmere cannot start", TimeSpan.FromSeconds(60))
+            ?? throw new TimeoutException("The second copy showed no box.");
+        screen.Xdotool($"windowmove --sync {box} 950 900 windowactivate --sync {box}");
         game.Process.AwaitPrinted("Application Paused");
 
         // Wide and short: the margins beside the game are new, and the interface shrinks to fit the height.
@@ -24,6 +29,8 @@ public class AwayWindowTests
         var away = game.Picture();
         Assert.Equal(0, game.Process.Printed("Application Resumed"));
 
+        screen.Key(box, "Return");
+        Assert.Equal(1, second.ExitCode());
         game.Restore();
         game.Process.AwaitPrinted("Application Resumed");
         var back = game.Picture();
