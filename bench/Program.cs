@@ -6,6 +6,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["endure"] = EnduranceBench.Run,
     ["speed"] = SpeedBench.Run,
     ["pace"] = Pace.Run,
+    ["window"] = WindowBench.Run,
 };
 
 if (args is [var name, .. var options] && commands.TryGetValue(name, out var command))

@@ -3,6 +3,7 @@ using Hollowmere.Desktop;
 
 try
 {
+    SystemMemory.KeepLargeBlocksApart();
     SystemLibraries.RequireCryptography();
     string? loss = null;
     using (var folder = DataFolder.Claim(DataFolder.DefaultPath()))

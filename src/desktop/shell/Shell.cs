@@ -34,7 +34,7 @@ sealed class Shell : IDisposable
 
     public bool WantsToQuit => native.WantsToQuit;
 
-    /// <summary>Runs a frame of the game, unless an ad is up or the player is away.</summary>
+    /// <summary>Runs a frame of the game, unless an ad is up or the player is away; then it only follows the window's size.</summary>
     public void StepGame(float seconds, Viewport viewport, bool attended, Action? draw = null)
     {
         game.MakeCurrent();
@@ -43,9 +43,19 @@ sealed class Shell : IDisposable
         game.SetPaused(!attended || ads.Showing is not null);
         if (screens.TakesInput)
             game.Input.Discard();
+        var display = Display.Current;
         if (game.IsPaused)
+        {
+            // A window that changes size while the player is away shows the game laid out anew, just as it stands: drawn,
+            // but not stepped, so that no time passes and nothing wakes.
+            if (draw is not null && (display.Width, display.Height) != (viewport.Width, viewport.Height))
+            {
+                display.Resize(viewport.Width, viewport.Height);
+                draw();
+            }
             return;
-        Display.Current.Resize(viewport.Width, viewport.Height);
+        }
+        display.Resize(viewport.Width, viewport.Height);
         game.Step(seconds, draw);
     }
 

@@ -197,6 +197,39 @@ public sealed class ShellTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_window_resized_while_the_player_is_away_shows_the_game_laid_out_for_its_size_and_stays_paused()
+    {
+        using var shell = Start();
+        for (var waited = 0; waited < 20 && Scenes.FindNode("Fight") is not { IsActive: true }; waited++)
+            Run(shell, 1);
+        shell.StepGame(Frame, View, attended: false);
+        var (frame, saved) = (GameTime.Frame, new Dictionary<string, byte[]>(disk.Contents));
+        var fights = new List<(int Width, int Height, Rect Fight)>();
+        void Draw() => fights.Add((Display.Current.Width, Display.Current.Height, ((RectNode)Scenes.FindNode("Fight")!).ScreenRect));
+
+        // Wider than the game, then narrower; the same size again needs no new picture.
+        Viewport[] sizes = [Viewport.Within(800, 600), Viewport.Within(400, 1000), Viewport.Within(400, 1000)];
+        foreach (var size in sizes)
+            shell.StepGame(Frame, size, attended: false, Draw);
+
+        Assert.Equal([(450, 600), (400, 1000)], fights.Select(drawn => (drawn.Width, drawn.Height)));
+        foreach (var (width, height, fight) in fights)
+        {
+            Assert.InRange(fight.Center.X, width / 2f - 2, width / 2f + 2);
+            Assert.True(fight.Min.Y > 0 && fight.Max.Y < height / 3f, $"The fight button is at {fight} on {width} x {height}.");
+        }
+        Assert.True(shell.IsPaused);
+        Assert.Equal(frame, GameTime.Frame);
+        Assert.Equal(saved, disk.Contents);
+        Assert.Equal((1, 0), (log.Infos.Count(line => line.EndsWith("Application Paused", StringComparison.Ordinal)),
+            log.Infos.Count(line => line.EndsWith("Application Resumed", StringComparison.Ordinal))));
+
+        // What the player comes back to is laid out just as the picture was.
+        shell.StepGame(Frame, sizes[^1], attended: true, Draw);
+        Assert.Equal(fights[1], fights[^1]);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 540)]
     [InlineData(400, 1000, 0, 400)]

@@ -77,6 +77,19 @@ public sealed class GameWindow : IDisposable
         return matches >= share * area.Width * area.Height;
     });
 
+    /// <summary>Gives the window this outer size, as a window manager or a dragged border does.</summary>
+    public void Resize(int width, int height)
+    {
+        screen.Xdotool($"windowsize --sync {id} {width} {height}");
+        Process.Await($"a window of {width} x {height}", () => Size == (width, height));
+    }
+
+    /// <summary>What the program holds in memory, in kilobytes.</summary>
+    public long ResidentKilobytes() => File.ReadLines($"/proc/{Process.Id}/status")
+        .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture))
+        .Single();
+
     public void Minimise() => screen.Xdotool($"windowminimize --sync {id}");
 
     public void Restore() => screen.Xdotool($"windowactivate --sync {id}");
