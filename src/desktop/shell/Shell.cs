@@ -14,6 +14,7 @@ sealed class Shell : IDisposable
     readonly Host game;
     readonly Host overlay;
     readonly OverlayScreens screens;
+    bool overlayTookInput;
 
     public Shell(Action<string> openInBrowser, HostSetup setup)
     {
@@ -41,8 +42,13 @@ sealed class Shell : IDisposable
         ads.Advance(seconds);
         native.Advance(seconds);
         game.SetPaused(!attended || ads.Showing is not null);
-        if (screens.TakesInput)
+        var takesInput = screens.TakesInput;
+        if (takesInput)
             game.Input.Discard();
+        // A double-click that closes an ad or an alert would otherwise end on the button of the game that lay under it.
+        else if (overlayTookInput)
+            game.TakeLastClickFrom(overlay);
+        overlayTookInput = takesInput;
         var display = Display.Current;
         if (game.IsPaused)
         {

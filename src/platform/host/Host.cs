@@ -114,6 +114,18 @@ public sealed class Host : IDisposable
             Prefs.Flush();
     }
 
+    /// <summary>
+    /// Hears of the last click on <paramref name="other"/>, a run whose screen lay over this one and has gone: the second click
+    /// of a double-click that took it away was meant for it, not for what this run shows there.
+    /// </summary>
+    public void TakeLastClickFrom(Host other)
+    {
+        if (other.states.Get<PointerRouter>().LastClick is not { } click)
+            return;
+        var secondsAgo = other.states.Get<FrameClock>().RealNow - click.Time;
+        states.Get<PointerRouter>().HeardClickOver(states.Get<FrameClock>().RealNow - secondsAgo, click.Position);
+    }
+
     /// <summary>Delivers a message from the native side to the method of that name on the named node's components.</summary>
     public void SendMessage(string nodeName, string method, string argument)
     {

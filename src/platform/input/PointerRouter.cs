@@ -18,8 +18,12 @@ sealed class PointerRouter
     Vector2 lastPosition;
     Vector2 pressPosition;
 
-    // When and where the last click was made, and what lay under it then: nothing, for a tap on the town.
-    (double Time, Vector2 Position, Node? Under)? lastClick;
+    // When and where the last click was made, and what lay under it then: nothing, for a tap on the town. A click on a screen
+    // of another run that lay over this one had nothing of this run under it, and whatever this run shows there is new.
+    (double Time, Vector2 Position, Node? Under, bool WasOver)? lastClick;
+
+    /// <summary>When, on the clock of real time, and where the last click was made.</summary>
+    public (double Time, Vector2 Position)? LastClick => lastClick is { } click ? (click.Time, click.Position) : null;
 
     public void Route(InputQueue input)
     {
@@ -45,6 +49,9 @@ sealed class PointerRouter
     /// <summary>A click before a pause makes no double-click with one after it, however little game time lies between.</summary>
     public void Forget() => lastClick = null;
 
+    /// <summary>Takes a click made at <paramref name="time"/> on a screen that lay over this run and went with it.</summary>
+    public void HeardClickOver(double time, Vector2 position) => lastClick = (time, position, null, true);
+
     static ScrollView? ScrollViewAround(Graphic? graphic) =>
         graphic is not null && Picking.IsInteractable(graphic.Node)
             && graphic.Node.FindInParents<ScrollView>() is { IsRunning: true, CanScroll: true } view ? view : null;
@@ -67,7 +74,7 @@ sealed class PointerRouter
         // The second click of a double-click is the hand's habit, not a choice: on whatever the first brought under the
         // pointer, a row that slid up or a popup that opened, it would act unseen. Neither the interface nor the town sees it.
         if (lastClick is { } click && GameTime.RealNow - click.Time <= DoubleClickSeconds && IsNear(click.Position, position)
-            && target != click.Under)
+            && (target != click.Under || click.WasOver))
         {
             input.Withhold();
             return false;
@@ -108,7 +115,7 @@ sealed class PointerRouter
         var under = Picking.TargetOf(graphic);
         var clicked = touch.Phase == TouchPhase.Ended && under == pressed ? pressed : null;
         lastClick = touch.Phase == TouchPhase.Ended && !scrolling && IsNear(pressPosition, touch.Position)
-            ? (GameTime.RealNow, touch.Position, under)
+            ? (GameTime.RealNow, touch.Position, under, false)
             : null;
         scrollView?.LetGo();
         (scrollView, scrolling) = (null, false);

@@ -45,6 +45,28 @@ public sealed class ShellTests : IDisposable
         Assert.Equal([outcome], outcomes);
     }
 
+    // The card lies over the game's buttons and goes with the first click, which the game never hears of.
+    [Fact]
+    public void The_second_click_of_a_double_click_on_skip_leaves_the_game_under_it_alone()
+    {
+        using var shell = Start();
+        var upgrades = RectOf(shell, "Upgrades", inGame: true);
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("reward"), () => outcomes.Add("nothing"));
+        Run(shell, 1);
+        var point = Overlap(RectOf(shell, "Skip", inGame: false), upgrades);
+
+        Click(shell, point);
+        RunFrames(shell, 4);
+        Click(shell, point);
+        Run(shell, 1);
+        Assert.Equal(["nothing"], outcomes);
+        Assert.Null(GamePopupController.Instance.Container.Current);
+
+        Click(shell, point);
+        Run(shell, 1);
+        Assert.IsType<UpgradePopup>(GamePopupController.Instance.Container.Current);
+    }
+
     [Fact]
     public void An_alert_answers_with_the_button_pressed_or_on_escape_with_its_last()
     {
@@ -303,6 +325,26 @@ public sealed class ShellTests : IDisposable
         shell.Input.Press(point);
         shell.Input.Release(point);
         Run(shell, 0.2f);
+    }
+
+    static Vector2 Overlap(Rect one, Rect other) =>
+        (Vector2.Max(one.Min, other.Min) + Vector2.Min(one.Max, other.Max)) / 2;
+
+    static Rect RectOf(Shell shell, string name, bool inGame)
+    {
+        var rect = default(Rect);
+        void Measure() => rect = ((RectNode)Scenes.FindNode(name)!).ScreenRect;
+        if (inGame)
+            shell.StepGame(0, View, attended: true, Measure);
+        else
+            shell.StepOverlay(0, View, Measure);
+        return rect;
+    }
+
+    static void Click(Shell shell, Vector2 point)
+    {
+        shell.Input.Press(point);
+        shell.Input.Release(point);
     }
 
     void Press(Shell shell, string button)
