@@ -31,6 +31,7 @@ sealed unsafe class AudioDevice : IDisposable
     // Guards what the two threads share: the stream, and what the game's thread wants of it.
     readonly object gate = new();
     readonly Thread? keeper;
+    readonly SoundServerQuestion? server;
     GCHandle<AudioMixer> mixer;
     SDL_AudioStream* stream;
     bool wanted = true;
@@ -66,7 +67,9 @@ sealed unsafe class AudioDevice : IDisposable
 
         // A lost device is sought through the same driver. Another could take the sound card from under a sound server
         // that is starting again.
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, SDL_GetCurrentAudioDriver());
+        var driver = SDL_GetCurrentAudioDriver();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
+        server = SoundServerQuestion.For(driver);
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
         keeper.Start();
     }
@@ -95,7 +98,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Run every frame: every few seconds, sees whether the device is still there, or has come back.</summary>
     public void Tend()
     {
-        if (went || Stopwatch.GetTimestamp() >= nextCheck)
+        if (went || server?.HasNews == true || Stopwatch.GetTimestamp() >= nextCheck)
             Check(resuming: false);
     }
 
@@ -127,6 +130,7 @@ sealed unsafe class AudioDevice : IDisposable
             return;
         var now = Stopwatch.GetTimestamp();
         nextCheck = now + (long)(CheckInterval.TotalSeconds * Stopwatch.Frequency);
+        var answered = server?.TakeAnswer() == true;
         bool hasGone, isLost, isPlaying;
         lock (gate)
         {
@@ -138,9 +142,13 @@ sealed unsafe class AudioDevice : IDisposable
 
                 // Only the game's thread may start SDL's audio again, as reading the window's events looks into it, and only
                 // while nothing of it is in use. A device that is listed but cannot be opened is not tried at every frame.
-                if (lost && stream is null && wanted && (resuming || now >= nextRestart))
+                // Starting it waits on the sound server, which is asked first where it may never answer.
+                if (lost && stream is null && wanted && (resuming || now >= nextRestart || answered))
                 {
-                    Restart();
+                    if (server is null || answered)
+                        Restart();
+                    else
+                        server.Ask();
                     nextRestart = nextCheck;
                 }
             }

@@ -14,6 +14,9 @@ public class SoundDeviceTests
     /// <summary>The game looks for its device every few seconds: this is time for that and a little more.</summary>
     static readonly TimeSpan Soon = TimeSpan.FromSeconds(5);
 
+    /// <summary>What a player takes for at once, with time for a busy machine's window manager.</summary>
+    static readonly TimeSpan Promptly = TimeSpan.FromSeconds(3);
+
     /// <summary>Long enough for several looks in vain, none of which is to be logged.</summary>
     static readonly TimeSpan Outage = TimeSpan.FromSeconds(6);
 
@@ -46,6 +49,40 @@ public class SoundDeviceTests
         Assert.Equal(0, game.Close());
         Assert.InRange(game.Process.Printed(Gone), 1, 2);
         Assert.Equal(game.Process.Printed(Gone), game.Process.Printed(Back));
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [SoundFact]
+    public void A_sound_server_that_comes_back_and_never_answers_holds_up_no_minimise_restore_or_close()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen, sound.Surroundings);
+        game.Process.AwaitPrinted(Started);
+        Within(Soon, "the game's sound", () => sound.Streams == 1);
+
+        // Long enough for the sound to be sought more than once in play, and then once more on coming back.
+        sound.Hang();
+        Within(Soon, "word of the loss", () => game.Process.Printed(Gone) == 1);
+        Thread.Sleep(Outage);
+        game.Minimise();
+        Within(Promptly, "the pause", () => game.Process.Printed(Paused) == 1);
+        game.Restore();
+        Within(Promptly, "the resume", () => game.Process.Printed(Resumed) == 1);
+        Thread.Sleep(Outage);
+
+        // Once the server answers, the sound is back as after any other outage.
+        sound.Start();
+        Within(Soon, "the sound back", () => sound.Streams == 1);
+        game.Process.AwaitPrinted(Back);
+
+        sound.Hang();
+        Within(Soon, "word of the second loss", () => game.Process.Printed(Gone) == 2);
+        Thread.Sleep(Outage);
+        var closing = Stopwatch.StartNew();
+        Assert.Equal(0, game.Close());
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
+        Assert.Equal((2, 1), (game.Process.Printed(Gone), game.Process.Printed(Back)));
         Assert.Empty(game.Process.Errors);
     }
 

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Hollowmere.Tests.Desktop;
 
 /// <summary>A sound server of the test's own, with one output that plays into nothing. It is ended with the test.</summary>
@@ -9,6 +11,7 @@ sealed class SoundServer : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-sound-");
     ChildProcess? daemon;
+    Socket? mute;
 
     public SoundServer() => Start();
 
@@ -18,10 +21,13 @@ sealed class SoundServer : IDisposable
     /// <summary>The game's streams on the server: one while it plays, none while it rests.</summary>
     public int Streams => Pactl("list short sink-inputs").Length;
 
-    string Address => $"unix:{Path.Combine(folder.FullName, "native")}";
+    string Address => $"unix:{SocketPath}";
+
+    string SocketPath => Path.Combine(folder.FullName, "native");
 
     public void Start()
     {
+        EndMute();
         // Its own home and runtime folder keep it apart from any server of the machine's, and from its settings.
         daemon = new ChildProcess("pulseaudio",
             [
@@ -41,13 +47,34 @@ sealed class SoundServer : IDisposable
         daemon = null;
     }
 
+    /// <summary>
+    /// Ends it and leaves in its place one that takes every connection and never answers, as a server does that is stopped,
+    /// or that the system has not yet finished starting.
+    /// </summary>
+    public void Hang()
+    {
+        Kill();
+        File.Delete(SocketPath);
+        mute = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        mute.Bind(new UnixDomainSocketEndPoint(SocketPath));
+        mute.Listen(backlog: 64);
+    }
+
     /// <summary>Holds the output, as another program may while it needs the sound card to itself.</summary>
     public void Suspend(bool suspended) => Pactl($"suspend-sink {Sink} {(suspended ? 1 : 0)}");
 
     public void Dispose()
     {
         Kill();
+        EndMute();
         folder.Delete(recursive: true);
+    }
+
+    void EndMute()
+    {
+        mute?.Dispose();
+        mute = null;
+        File.Delete(SocketPath);
     }
 
     string[] Pactl(string command)
