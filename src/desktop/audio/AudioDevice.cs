@@ -8,7 +8,7 @@ namespace Hollowmere.Desktop;
 
 /// <summary>
 /// Feeds the mixer's output to the default audio device, and opens it again when it is lost. Without a device at the start
-/// the game plays silently.
+/// the game plays silently, and with a sound server that does not answer yet, silently until it does.
 /// </summary>
 /// <remarks>
 /// A device may take as long as it likes to open or close: a suspended sound server holds a close until the suspension
@@ -25,13 +25,15 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>How often a playing game asks after its device, and tries again for one that has gone.</summary>
     static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long the start waits for the sound server's answer. A server that answers at all does so far sooner.</summary>
+    static readonly TimeSpan FirstAnswer = TimeSpan.FromSeconds(0.5);
+
     /// <summary>How long the end of the process waits for the device to let go.</summary>
     static readonly TimeSpan LettingGo = TimeSpan.FromSeconds(0.5);
 
     // Guards what the two threads share: the stream, and what the game's thread wants of it.
     readonly object gate = new();
     readonly Thread? keeper;
-    readonly SoundServerQuestion? server;
     GCHandle<AudioMixer> mixer;
     SDL_AudioStream* stream;
     bool wanted = true;
@@ -51,6 +53,9 @@ sealed unsafe class AudioDevice : IDisposable
 
     // The game's thread alone.
     bool silenced;
+
+    // Asked before SDL's audio is started, where that could wait on a sound server that does not answer.
+    SoundServerQuestion? server;
     long nextCheck;
     long nextRestart;
 
@@ -58,23 +63,28 @@ sealed unsafe class AudioDevice : IDisposable
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
         QuietSoundLibrary.Hush();
-        started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        if (!started)
-            return;
-        stream = OpenStream();
-        if (stream is null)
-            return;
+        server = SoundServerQuestion.ForDrivers(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
 
-        // A lost device is sought through the same driver. Another could take the sound card from under a sound server
-        // that is starting again.
-        var driver = SDL_GetCurrentAudioDriver();
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
-        server = SoundServerQuestion.For(driver);
+        // Rather than a window that stays black and cannot be closed, the game starts silently and plays as soon as the
+        // server answers.
+        if (server?.GoesUnanswered(FirstAnswer) == true)
+            lost = went = true;
+        else
+        {
+            started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            if (!started)
+                return;
+            stream = OpenStream();
+            if (stream is null)
+                return;
+            KeepDriver();
+        }
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
         keeper.Start();
     }
 
-    public bool IsAvailable => stream is not null;
+    /// <summary>Whether the game plays to a device, or will as soon as its sound server answers.</summary>
+    public bool IsAvailable => keeper is not null;
 
     /// <summary>For while the mixer is paused: even playing silence wakes the processor many times a second.</summary>
     public void Close()
@@ -179,6 +189,18 @@ sealed unsafe class AudioDevice : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         lost = !started || PlaybackDevices() == 0;
+        if (!lost)
+            KeepDriver();
+    }
+
+    void KeepDriver()
+    {
+        // A lost device is sought through the same driver. Another could take the sound card from under a sound server
+        // that is starting again.
+        var driver = SDL_GetCurrentAudioDriver();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
+        if (driver != SoundServerQuestion.Driver)
+            server = null;
     }
 
     /// <summary>The keeper's thread: makes the stream what the game's thread wants, one step at a time.</summary>

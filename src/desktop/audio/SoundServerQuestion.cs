@@ -6,7 +6,8 @@ namespace Hollowmere.Desktop;
 /// <summary>
 /// Asks the PulseAudio server, away from the game's thread, whether it answers. Starting SDL's audio waits on the server
 /// for as long as it takes, and a server can take connections long before it answers any: one that is stopped, or that the
-/// system has not finished starting. So SDL's audio is started again only just after the server has answered.
+/// system has not finished starting. So where SDL may talk to such a server, its audio is started only once the server
+/// has answered, or has been found missing.
 /// </summary>
 sealed partial class SoundServerQuestion
 {
@@ -32,9 +33,16 @@ sealed partial class SoundServerQuestion
 
     SoundServerQuestion() { }
 
-    /// <summary>The question for SDL's driver, or null where starting the driver does not wait on a server of this kind.</summary>
-    public static SoundServerQuestion? For(string? driver) =>
-        driver == "pulseaudio" && NativeLibrary.TryLoad(Library, out _) ? new() : null;
+    /// <summary>SDL's name for the driver that talks to this kind of server.</summary>
+    public const string Driver = "pulseaudio";
+
+    /// <summary>
+    /// The question for the drivers that SDL may start, as its hint names them (all when it names none), or null where none
+    /// of them talks to a server of this kind.
+    /// </summary>
+    public static SoundServerQuestion? ForDrivers(string? hint) =>
+        (string.IsNullOrWhiteSpace(hint) || hint.Split(',').Any(driver => driver.Trim() == Driver))
+        && NativeLibrary.TryLoad(Library, out _) ? new() : null;
 
     /// <summary>An answer has come that nobody has yet taken.</summary>
     public bool HasNews => hasNews;
@@ -47,6 +55,19 @@ sealed partial class SoundServerQuestion
             var answered = hasNews && Stopwatch.GetElapsedTime(answeredAt) <= Freshness;
             hasNews = false;
             return answered;
+        }
+    }
+
+    /// <summary>Asks the server and waits a while for it. Whether the question is still out then.</summary>
+    public bool GoesUnanswered(TimeSpan patience)
+    {
+        Ask();
+        var waited = Stopwatch.StartNew();
+        lock (gate)
+        {
+            for (var left = patience; isAsking && left > TimeSpan.Zero; left = patience - waited.Elapsed)
+                Monitor.Wait(gate, left);
+            return isAsking;
         }
     }
 
@@ -69,6 +90,11 @@ sealed partial class SoundServerQuestion
         {
             answered = Answers();
         }
+        catch (EntryPointNotFoundException)
+        {
+            // A library too old to be asked leaves SDL to wait on its server, as it would with no question at all.
+            answered = true;
+        }
         finally
         {
             lock (gate)
@@ -76,6 +102,7 @@ sealed partial class SoundServerQuestion
                 isAsking = false;
                 answeredAt = Stopwatch.GetTimestamp();
                 hasNews = answered;
+                Monitor.PulseAll(gate);
             }
         }
     }

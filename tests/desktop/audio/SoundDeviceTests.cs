@@ -53,36 +53,40 @@ public class SoundDeviceTests
     }
 
     [SoundFact]
-    public void A_sound_server_that_comes_back_and_never_answers_holds_up_no_minimise_restore_or_close()
+    public void A_sound_server_that_takes_connections_and_never_answers_holds_up_no_start_minimise_restore_or_close()
     {
         using var sound = new SoundServer();
         using var screen = new VirtualScreen();
+
+        // Stopped, or not yet started by the system: the game starts silently, and plays as soon as the server answers.
+        sound.Hang();
         using var game = new GameWindow(screen, sound.Surroundings);
         game.Process.AwaitPrinted(Started);
-        Within(Soon, "the game's sound", () => sound.Streams == 1);
+        Within(Soon, "word of the silence", () => game.Process.Printed(Gone) == 1);
+        sound.Start();
+        Within(Soon, "the sound once the server answers", () => sound.Streams == 1);
+        game.Process.AwaitPrinted(Back);
 
         // Long enough for the sound to be sought more than once in play, and then once more on coming back.
         sound.Hang();
-        Within(Soon, "word of the loss", () => game.Process.Printed(Gone) == 1);
+        Within(Soon, "word of the loss", () => game.Process.Printed(Gone) == 2);
         Thread.Sleep(Outage);
         game.Minimise();
         Within(Promptly, "the pause", () => game.Process.Printed(Paused) == 1);
         game.Restore();
         Within(Promptly, "the resume", () => game.Process.Printed(Resumed) == 1);
         Thread.Sleep(Outage);
-
-        // Once the server answers, the sound is back as after any other outage.
         sound.Start();
-        Within(Soon, "the sound back", () => sound.Streams == 1);
-        game.Process.AwaitPrinted(Back);
+        Within(Soon, "the sound back in play", () => sound.Streams == 1);
+        game.Process.AwaitPrinted(Back, 2);
 
         sound.Hang();
-        Within(Soon, "word of the second loss", () => game.Process.Printed(Gone) == 2);
+        Within(Soon, "word of the second loss", () => game.Process.Printed(Gone) == 3);
         Thread.Sleep(Outage);
         var closing = Stopwatch.StartNew();
         Assert.Equal(0, game.Close());
         Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
-        Assert.Equal((2, 1), (game.Process.Printed(Gone), game.Process.Printed(Back)));
+        Assert.Equal((3, 2), (game.Process.Printed(Gone), game.Process.Printed(Back)));
         Assert.Empty(game.Process.Errors);
     }
 
