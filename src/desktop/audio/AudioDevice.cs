@@ -55,7 +55,7 @@ sealed unsafe class AudioDevice : IDisposable
     bool silenced;
 
     // Asked before SDL's audio is started, where that could wait on a sound server that does not answer.
-    SoundServerQuestion? server;
+    SoundServerQuestion? servers;
     long nextCheck;
     long nextRestart;
 
@@ -63,11 +63,11 @@ sealed unsafe class AudioDevice : IDisposable
     {
         this.mixer = new GCHandle<AudioMixer>(mixer);
         QuietSoundLibrary.Hush();
-        server = SoundServerQuestion.ForDrivers(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
+        servers = SoundServerQuestion.ForDrivers(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
 
         // Rather than a window that stays black and cannot be closed, the game starts silently and plays as soon as the
-        // server answers.
-        if (server?.GoesUnanswered(FirstAnswer) == true)
+        // servers answer.
+        if (servers?.GoesUnanswered(FirstAnswer) == true)
             lost = went = true;
         else
         {
@@ -108,7 +108,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Run every frame: every few seconds, sees whether the device is still there, or has come back.</summary>
     public void Tend()
     {
-        if (went || server?.HasNews == true || Stopwatch.GetTimestamp() >= nextCheck)
+        if (went || servers?.HasNews == true || Stopwatch.GetTimestamp() >= nextCheck)
             Check(resuming: false);
     }
 
@@ -140,7 +140,7 @@ sealed unsafe class AudioDevice : IDisposable
             return;
         var now = Stopwatch.GetTimestamp();
         nextCheck = now + (long)(CheckInterval.TotalSeconds * Stopwatch.Frequency);
-        var answered = server?.TakeAnswer() == true;
+        var answered = servers?.TakeAnswer() == true;
         bool hasGone, isLost, isPlaying;
         lock (gate)
         {
@@ -155,10 +155,10 @@ sealed unsafe class AudioDevice : IDisposable
                 // Starting it waits on the sound server, which is asked first where it may never answer.
                 if (lost && stream is null && wanted && (resuming || now >= nextRestart || answered))
                 {
-                    if (server is null || answered)
+                    if (servers is null || answered)
                         Restart();
                     else
-                        server.Ask();
+                        servers.Ask();
                     nextRestart = nextCheck;
                 }
             }
@@ -199,8 +199,7 @@ sealed unsafe class AudioDevice : IDisposable
         // that is starting again.
         var driver = SDL_GetCurrentAudioDriver();
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
-        if (driver != SoundServerQuestion.Driver)
-            server = null;
+        servers = servers?.ForDriver(driver);
     }
 
     /// <summary>The keeper's thread: makes the stream what the game's thread wants, one step at a time.</summary>

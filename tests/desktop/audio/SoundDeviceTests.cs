@@ -20,7 +20,7 @@ public class SoundDeviceTests
     /// <summary>Long enough for several looks in vain, none of which is to be logged.</summary>
     static readonly TimeSpan Outage = TimeSpan.FromSeconds(6);
 
-    [SoundFact]
+    [SoundFact("pulseaudio", "pactl")]
     public void The_sound_comes_back_when_its_server_restarts_in_play_or_while_away_and_the_log_says_so_once_each_way()
     {
         using var sound = new SoundServer();
@@ -52,7 +52,7 @@ public class SoundDeviceTests
         Assert.Empty(game.Process.Errors);
     }
 
-    [SoundFact]
+    [SoundFact("pulseaudio", "pactl")]
     public void A_sound_server_that_takes_connections_and_never_answers_holds_up_no_start_minimise_restore_or_close()
     {
         using var sound = new SoundServer();
@@ -90,7 +90,37 @@ public class SoundDeviceTests
         Assert.Empty(game.Process.Errors);
     }
 
-    [SoundFact]
+    [SoundFact("pipewire")]
+    public void A_PipeWire_server_that_never_answers_holds_up_no_start_or_close_and_one_that_answers_holds_up_nothing()
+    {
+        using var pipewire = new PipeWireDaemon();
+        using var screen = new VirtualScreen();
+
+        // Asked and answered in a moment, the sound starts with the game as it always has.
+        pipewire.Start();
+        using (var game = new GameWindow(screen, pipewire.Surroundings))
+        {
+            game.Process.AwaitPrinted(Started);
+            Within(Soon, "SDL's PipeWire driver", () => Threads(game.Process.Id, "SDLPwAudioPlug") == 1);
+            Assert.Equal(0, game.Process.Printed(Gone));
+            Assert.Equal(0, game.Close());
+            Assert.Empty(game.Process.Errors);
+        }
+
+        pipewire.Hang();
+        using (var game = new GameWindow(screen, pipewire.Surroundings))
+        {
+            game.Process.AwaitPrinted(Started);
+            Within(Soon, "word of the silence", () => game.Process.Printed(Gone) == 1);
+            Thread.Sleep(Outage);
+            var closing = Stopwatch.StartNew();
+            Assert.Equal(0, game.Close());
+            Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
+            Assert.Empty(game.Process.Errors);
+        }
+    }
+
+    [SoundFact("pulseaudio", "pactl")]
     public void A_suspended_sound_server_holds_up_no_minimise_restore_or_close_and_piles_nothing_up()
     {
         using var sound = new SoundServer();
@@ -113,7 +143,7 @@ public class SoundDeviceTests
                     Within(Soon, $"resume {cycle}", () => game.Process.Printed(Resumed) >= cycle);
                 }
                 Assert.Equal(1, sound.Streams);
-                Assert.Equal(1, SoundThreads(game.Process.Id));
+                Assert.Equal(1, Threads(game.Process.Id, "SDLAudio"));
 
                 Assert.Equal(0, game.Close());
                 var saved = Directory.GetFiles(screen.DataFolder).Max(File.GetLastWriteTimeUtc);
@@ -127,9 +157,9 @@ public class SoundDeviceTests
         }
     }
 
-    /// <summary>SDL gives each open device a thread of its own.</summary>
-    static int SoundThreads(int process) => Directory.GetDirectories($"/proc/{process}/task")
-        .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("SDLAudio", StringComparison.Ordinal));
+    /// <summary>SDL gives each open device a thread of its own, and its PipeWire driver one more.</summary>
+    static int Threads(int process, string name) => Directory.GetDirectories($"/proc/{process}/task")
+        .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith(name, StringComparison.Ordinal));
 
     /// <summary>Sooner than the harness's patience, which allows for a slow start.</summary>
     static void Within(TimeSpan limit, string what, Func<bool> done)

@@ -1,17 +1,13 @@
-using System.Net.Sockets;
-
 namespace Hollowmere.Tests.Desktop;
 
 /// <summary>A sound server of the test's own, with one output that plays into nothing. It is ended with the test.</summary>
 sealed class SoundServer : IDisposable
 {
-    public static readonly string[] Tools = ["pulseaudio", "pactl"];
-
     const string Sink = "quiet";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmere-sound-");
     ChildProcess? daemon;
-    Socket? mute;
+    MuteServer? mute;
 
     public SoundServer() => Start();
 
@@ -47,17 +43,11 @@ sealed class SoundServer : IDisposable
         daemon = null;
     }
 
-    /// <summary>
-    /// Ends it and leaves in its place one that takes every connection and never answers, as a server does that is stopped,
-    /// or that the system has not yet finished starting.
-    /// </summary>
+    /// <summary>Ends it and leaves in its place one that takes every connection and never answers.</summary>
     public void Hang()
     {
         Kill();
-        File.Delete(SocketPath);
-        mute = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        mute.Bind(new UnixDomainSocketEndPoint(SocketPath));
-        mute.Listen(backlog: 64);
+        mute = new MuteServer(SocketPath);
     }
 
     /// <summary>Holds the output, as another program may while it needs the sound card to itself.</summary>
@@ -74,6 +64,8 @@ sealed class SoundServer : IDisposable
     {
         mute?.Dispose();
         mute = null;
+
+        // What a killed server leaves behind.
         File.Delete(SocketPath);
     }
 
