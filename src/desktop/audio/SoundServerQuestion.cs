@@ -30,7 +30,10 @@ sealed class SoundServerQuestion
     /// </summary>
     public static SoundServerQuestion? ForDrivers(string? hint)
     {
-        var named = hint?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+        // SDL also takes the PulseAudio driver's older name, and a player who gives it is to be kept from the same wait.
+        var named = (hint?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [])
+            .Select(name => name.Equals("pulse", StringComparison.OrdinalIgnoreCase) ? "pulseaudio" : name)
+            .ToArray();
         ISoundServer?[] found = [PipeWireServer.Find(), PulseAudioServer.Find()];
         var servers = found.OfType<ISoundServer>()
             .Where(server => named.Length == 0 || named.Contains(server.Driver, StringComparer.OrdinalIgnoreCase))

@@ -90,6 +90,21 @@ public class SoundDeviceTests
         Assert.Empty(game.Process.Errors);
     }
 
+    [SoundFact("pulseaudio", "pactl")]
+    public void A_sound_server_that_never_answers_holds_up_no_start_when_its_driver_is_named_by_its_older_name()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+        sound.Hang();
+        using var game = new GameWindow(screen, [.. sound.Surroundings, ("SDL_AUDIO_DRIVER", "pulse")]);
+        game.Process.AwaitPrinted(Started);
+        Within(Soon, "word of the silence", () => game.Process.Printed(Gone) == 1);
+        sound.Start();
+        Within(Soon, "the sound once the server answers", () => sound.Streams == 1);
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Process.Errors);
+    }
+
     [SoundFact("pipewire")]
     public void A_PipeWire_server_that_never_answers_holds_up_no_start_or_close_and_one_that_answers_holds_up_nothing()
     {
