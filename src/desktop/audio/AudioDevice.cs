@@ -56,6 +56,9 @@ sealed unsafe class AudioDevice : IDisposable
 
     // Asked before SDL's audio is started, where that could wait on a sound server that does not answer.
     SoundServerQuestion? servers;
+
+    // Tells when SDL's PipeWire driver has lost its server, which SDL itself does not notice.
+    PipeWireServer.Connection? watch;
     long nextCheck;
     long nextRestart;
 
@@ -108,12 +111,13 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Run every frame: every few seconds, sees whether the device is still there, or has come back.</summary>
     public void Tend()
     {
-        if (went || servers?.HasNews == true || Stopwatch.GetTimestamp() >= nextCheck)
+        if (went || servers?.HasNews == true || watch?.IsBroken == true || Stopwatch.GetTimestamp() >= nextCheck)
             Check(resuming: false);
     }
 
     public void Dispose()
     {
+        EndWatch();
         if (keeper is null)
         {
             // Nothing was opened, so nothing can hold this up.
@@ -146,9 +150,12 @@ sealed unsafe class AudioDevice : IDisposable
         {
             if (!busy && !quitting)
             {
-                // A device that has gone leaves its stream playing into nothing, and SDL lists no device at all.
-                if (!lost && (stream is not null || wanted) && PlaybackDevices() == 0)
+                // A device that has gone leaves its stream playing into nothing, and SDL lists no device at all, or, through
+                // PipeWire, the devices of a server that is no more.
+                if (!lost && (stream is not null || wanted) && (watch?.IsBroken == true || PlaybackDevices() == 0))
                     lost = went = true;
+                if (lost)
+                    EndWatch();
 
                 // Only the game's thread may start SDL's audio again, as reading the window's events looks into it, and only
                 // while nothing of it is in use. A device that is listed but cannot be opened is not tried at every frame.
@@ -200,6 +207,15 @@ sealed unsafe class AudioDevice : IDisposable
         var driver = SDL_GetCurrentAudioDriver();
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         servers = servers?.ForDriver(driver);
+        EndWatch();
+        if (driver == PipeWireServer.DriverName)
+            watch = PipeWireServer.Watch();
+    }
+
+    void EndWatch()
+    {
+        watch?.Dispose();
+        watch = null;
     }
 
     /// <summary>The keeper's thread: makes the stream what the game's thread wants, one step at a time.</summary>

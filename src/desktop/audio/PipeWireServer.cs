@@ -23,85 +23,128 @@ sealed unsafe partial class PipeWireServer : ISoundServer
 
     PipeWireServer() { }
 
-    public string Driver => "pipewire";
+    /// <summary>SDL's name for the driver that talks to this server.</summary>
+    public const string DriverName = "pipewire";
+
+    public string Driver => DriverName;
 
     /// <summary>Null where the library that talks to it is missing, as SDL's driver then is.</summary>
     public static PipeWireServer? Find() => NativeLibrary.TryLoad(Library, out _) ? new() : null;
 
     public bool Settles(TimeSpan patience)
     {
-        // Counted by the library, and never undone here, so that SDL's own start and end of it leave this alone.
-        lock (initialising)
+        // A server that is not there refuses the connection at once, as it would SDL's.
+        using var connection = Connection.Open();
+        return connection?.IsConnected != true || connection.Answered.Wait(patience);
+    }
+
+    /// <summary>
+    /// Stays connected to the server, to tell when it goes: SDL's driver goes on listing the devices of a server that has
+    /// gone, and plays to them. Null where nothing could be set up to connect with.
+    /// </summary>
+    public static Connection? Watch() => Find() is not null ? Connection.Open() : null;
+
+    /// <summary>A connection of its own, on a thread of the library's, which asks for a round trip as it opens.</summary>
+    public sealed class Connection : IDisposable
+    {
+        readonly nint loop;
+        readonly nint context;
+        readonly nint core;
+        readonly GCHandle<Connection> handle;
+        readonly void* hook;
+        readonly CoreEvents* events;
+        volatile bool isBroken;
+
+        Connection(nint loop, nint context)
         {
-            if (!initialised)
-                Init(0, 0);
-            initialised = true;
+            this.loop = loop;
+            this.context = context;
+            handle = new GCHandle<Connection>(this);
+            hook = NativeMemory.AllocZeroed(HookSize);
+            events = (CoreEvents*)NativeMemory.AllocZeroed((nuint)sizeof(CoreEvents));
+            events->Info = &OnInfo;
+            events->Done = &OnDone;
+            events->Error = &OnError;
+            LockThreadLoop(loop);
+            try
+            {
+                core = Connect(context, 0, 0);
+                if (core == 0)
+                    return;
+                var connection = (Interface*)core;
+                var methods = (CoreMethods*)connection->Methods;
+                methods->AddListener(connection->Object, hook, events, GCHandle<Connection>.ToIntPtr(handle));
+                methods->Sync(connection->Object, CoreId, 0);
+            }
+            finally
+            {
+                UnlockThreadLoop(loop);
+            }
         }
 
-        var loop = NewThreadLoop("Sound server", 0);
-        if (loop == 0)
-            return true;
-        var context = NewContext(ThreadLoopLoop(loop), 0, 0);
-        if (context == 0 || StartThreadLoop(loop) < 0)
+        /// <summary>The server has said something: its greeting, the end of the round trip, or an error.</summary>
+        public ManualResetEventSlim Answered { get; } = new();
+
+        public bool IsConnected => core != 0;
+
+        /// <summary>Whether the connection has failed, as it does when the server goes, or never was.</summary>
+        public bool IsBroken => isBroken || core == 0;
+
+        /// <summary>Null where nothing could be set up to connect with.</summary>
+        public static Connection? Open()
         {
+            // Counted by the library, and never undone here, so that SDL's own start and end of it leave this alone.
+            lock (initialising)
+            {
+                if (!initialised)
+                    Init(0, 0);
+                initialised = true;
+            }
+
+            var loop = NewThreadLoop("Sound server", 0);
+            if (loop == 0)
+                return null;
+            var context = NewContext(ThreadLoopLoop(loop), 0, 0);
+            if (context != 0 && StartThreadLoop(loop) >= 0)
+                return new Connection(loop, context);
             if (context != 0)
                 DestroyContext(context);
             DestroyThreadLoop(loop);
-            return true;
+            return null;
         }
 
-        using var reply = new ManualResetEventSlim();
-        var replyHandle = GCHandle.Alloc(reply);
-        var hook = NativeMemory.AllocZeroed(HookSize);
-        var events = (CoreEvents*)NativeMemory.AllocZeroed((nuint)sizeof(CoreEvents));
-        events->Info = &OnInfo;
-        events->Done = &OnDone;
-        events->Error = &OnError;
-        nint core;
-        LockThreadLoop(loop);
-        try
+        public void Dispose()
         {
-            // A server that is not there refuses the connection at once, as it would SDL's.
-            core = Connect(context, 0, 0);
+            // The loop's thread is gone before anything that it calls back into goes.
+            StopThreadLoop(loop);
             if (core != 0)
-            {
-                var connection = (Interface*)core;
-                var methods = (CoreMethods*)connection->Methods;
-                methods->AddListener(connection->Object, hook, events, GCHandle.ToIntPtr(replyHandle));
-                methods->Sync(connection->Object, CoreId, 0);
-            }
+                _ = Disconnect(core);
+            DestroyContext(context);
+            DestroyThreadLoop(loop);
+            NativeMemory.Free(events);
+            NativeMemory.Free(hook);
+            handle.Dispose();
+            Answered.Dispose();
         }
-        finally
+
+        static Connection Of(nint handle) => GCHandle<Connection>.FromIntPtr(handle).Target;
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void OnInfo(nint connection, nint info) => Of(connection).Answered.Set();
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void OnDone(nint connection, uint id, int sequence) => Of(connection).Answered.Set();
+
+        // An error is also what a connection that breaks reports, and then there is no server to wait on either.
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void OnError(nint connection, uint id, int sequence, int result, byte* message)
         {
-            UnlockThreadLoop(loop);
+            var target = Of(connection);
+            if (id == CoreId)
+                target.isBroken = true;
+            target.Answered.Set();
         }
-
-        var settled = core == 0 || reply.Wait(patience);
-
-        // The loop's thread is gone before anything that it calls back into goes.
-        StopThreadLoop(loop);
-        if (core != 0)
-            _ = Disconnect(core);
-        DestroyContext(context);
-        DestroyThreadLoop(loop);
-        NativeMemory.Free(events);
-        NativeMemory.Free(hook);
-        replyHandle.Free();
-        return settled;
     }
-
-    static void Heard(nint reply) => ((ManualResetEventSlim)GCHandle.FromIntPtr(reply).Target!).Set();
-
-    // Whatever the server sends says that it answers: its greeting, the end of the round trip, or an error. An error is also
-    // what a connection that breaks reports, and then there is no server to wait on either.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnInfo(nint reply, nint info) => Heard(reply);
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnDone(nint reply, uint id, int sequence) => Heard(reply);
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnError(nint reply, uint id, int sequence, int result, byte* message) => Heard(reply);
 
     [StructLayout(LayoutKind.Sequential)]
     struct Interface

@@ -105,32 +105,45 @@ public class SoundDeviceTests
         Assert.Empty(game.Process.Errors);
     }
 
-    [SoundFact("pipewire")]
-    public void A_PipeWire_server_that_never_answers_holds_up_no_start_or_close_and_one_that_answers_holds_up_nothing()
+    [SoundFact("pipewire", "wireplumber", "dbus-run-session", "pw-dump")]
+    public void Through_PipeWire_the_sound_comes_back_after_its_server_restarts_and_a_server_that_never_answers_holds_up_nothing()
     {
         using var pipewire = new PipeWireDaemon();
         using var screen = new VirtualScreen();
-
-        // Asked and answered in a moment, the sound starts with the game as it always has.
-        pipewire.Start();
         using (var game = new GameWindow(screen, pipewire.Surroundings))
         {
             game.Process.AwaitPrinted(Started);
-            Within(Soon, "SDL's PipeWire driver", () => Threads(game.Process.Id, "SDLPwAudioPlug") == 1);
+            Within(Soon, "the game's sound", () => pipewire.Streams == 1);
             Assert.Equal(0, game.Process.Printed(Gone));
+
+            // SDL goes on listing the devices of a server that has gone.
+            pipewire.Kill();
+            Within(Soon, "word of the loss", () => game.Process.Printed(Gone) == 1);
+            pipewire.Start();
+            Within(Soon, "the sound back in play", () => pipewire.Streams == 1);
+            game.Process.AwaitPrinted(Back);
+
+            pipewire.Hang();
+            Within(Soon, "word of the second loss", () => game.Process.Printed(Gone) == 2);
+            Thread.Sleep(Outage);
+            game.Minimise();
+            Within(Promptly, "the pause", () => game.Process.Printed(Paused) == 1);
+            game.Restore();
+            Within(Promptly, "the resume", () => game.Process.Printed(Resumed) == 1);
+            var closing = Stopwatch.StartNew();
             Assert.Equal(0, game.Close());
+            Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
             Assert.Empty(game.Process.Errors);
         }
 
-        pipewire.Hang();
+        // Hung from the start, where SDL would wait on it for good: the game starts silently.
         using (var game = new GameWindow(screen, pipewire.Surroundings))
         {
             game.Process.AwaitPrinted(Started);
             Within(Soon, "word of the silence", () => game.Process.Printed(Gone) == 1);
-            Thread.Sleep(Outage);
-            var closing = Stopwatch.StartNew();
+            pipewire.Start();
+            Within(Soon, "the sound once the server answers", () => pipewire.Streams == 1);
             Assert.Equal(0, game.Close());
-            Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
             Assert.Empty(game.Process.Errors);
         }
     }
@@ -172,7 +185,7 @@ public class SoundDeviceTests
         }
     }
 
-    /// <summary>SDL gives each open device a thread of its own, and its PipeWire driver one more.</summary>
+    /// <summary>SDL gives each open device a thread of its own.</summary>
     static int Threads(int process, string name) => Directory.GetDirectories($"/proc/{process}/task")
         .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith(name, StringComparison.Ordinal));
 

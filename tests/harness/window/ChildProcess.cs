@@ -72,6 +72,13 @@ public sealed class ChildProcess : IDisposable
         ExitCode();
     }
 
+    /// <summary>The same, to it and to every process that it started.</summary>
+    public void KillAll()
+    {
+        process.Kill(entireProcessTree: true);
+        ExitCode();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
