@@ -12,7 +12,8 @@ namespace Hollowmere.Desktop;
 /// </summary>
 /// <remarks>
 /// A device may take as long as it likes to open or close: a suspended sound server holds a close until the suspension
-/// ends. So the game's thread only says what it wants, and a thread of the device's own opens and closes it.
+/// ends, and a stopped one the start of SDL's audio. So the game's thread only says what it wants, and a thread of the
+/// device's own starts SDL's audio again, and opens and closes the device.
 /// </remarks>
 sealed unsafe class AudioDevice : IDisposable
 {
@@ -50,6 +51,12 @@ sealed unsafe class AudioDevice : IDisposable
 
     // Whether SDL's audio is up. Taking it down when it is not would take down the window's events with it.
     bool started;
+
+    // SDL's audio is to be started again, by the keeper, as that waits on the sound server.
+    bool starting;
+
+    // It has been, and the game's thread has yet to look at what it found.
+    volatile bool restarted;
 
     // The game's thread alone.
     bool silenced;
@@ -111,7 +118,8 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Run every frame: every few seconds, sees whether the device is still there, or has come back.</summary>
     public void Tend()
     {
-        if (went || servers?.HasNews == true || watch?.IsBroken == true || Stopwatch.GetTimestamp() >= nextCheck)
+        if (went || restarted || servers?.HasNews == true || watch?.IsBroken == true
+            || Stopwatch.GetTimestamp() >= nextCheck)
             Check(resuming: false);
     }
 
@@ -150,6 +158,11 @@ sealed unsafe class AudioDevice : IDisposable
         {
             if (!busy && !quitting)
             {
+                // Devices are sought through the driver that started, which is asked here, where SDL's state is read.
+                if (restarted && !lost)
+                    KeepDriver();
+                restarted = false;
+
                 // A device that has gone leaves its stream playing into nothing, and SDL lists no device at all, or, through
                 // PipeWire, the devices of a server that is no more.
                 if (!lost && (stream is not null || wanted) && (watch?.IsBroken == true || PlaybackDevices() == 0))
@@ -157,10 +170,9 @@ sealed unsafe class AudioDevice : IDisposable
                 if (lost)
                     EndWatch();
 
-                // Only the game's thread may start SDL's audio again, as reading the window's events looks into it, and only
-                // while nothing of it is in use. A device that is listed but cannot be opened is not tried at every frame.
-                // Starting it waits on the sound server, which is asked first where it may never answer.
-                if (lost && stream is null && wanted && (resuming || now >= nextRestart || answered))
+                // Only while nothing of SDL's audio is in use. A device that is listed but cannot be opened is not tried at
+                // every frame. Starting it waits on the sound server, which is asked first where it may never answer.
+                if (lost && stream is null && wanted && !starting && (resuming || now >= nextRestart || answered))
                 {
                     if (servers is null || answered)
                         Restart();
@@ -192,12 +204,12 @@ sealed unsafe class AudioDevice : IDisposable
 
     void Restart()
     {
+        // Taken down on the game's thread, as reading the window's events looks into what this takes down, and started
+        // again by the keeper: a server that answered a moment ago may yet stop before it answers SDL.
         if (started)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        lost = !started || PlaybackDevices() == 0;
-        if (!lost)
-            KeepDriver();
+        started = false;
+        starting = true;
     }
 
     void KeepDriver()
@@ -228,7 +240,8 @@ sealed unsafe class AudioDevice : IDisposable
             {
                 var closing = stream is not null && (!wanted || lost || quitting);
                 var opening = stream is null && wanted && !lost && !quitting;
-                if (!closing && !opening)
+                var restarting = starting && !quitting;
+                if (!closing && !opening && !restarting)
                 {
                     if (quitting)
                         break;
@@ -238,23 +251,36 @@ sealed unsafe class AudioDevice : IDisposable
 
                 var held = stream;
                 var draining = !lost && !quitting;
+                var isUp = false;
+                var devices = 0;
                 busy = true;
                 Monitor.Exit(gate);
                 try
                 {
-                    if (closing && draining)
-                        Thread.Sleep(DrainTime);
-                    if (closing)
+                    if (restarting)
+                    {
+                        isUp = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+                        devices = isUp ? PlaybackDevices() : 0;
+                    }
+                    else if (closing)
+                    {
+                        if (draining)
+                            Thread.Sleep(DrainTime);
                         SDL_DestroyAudioStream(held);
-                    else if (PlaybackDevices() > 0)
-                        held = OpenStream();
+                    }
                     else
-                        held = null;
+                        held = PlaybackDevices() > 0 ? OpenStream() : null;
                 }
                 finally
                 {
                     Monitor.Enter(gate);
                     busy = false;
+                }
+                if (restarting)
+                {
+                    (started, starting, restarted) = (isUp, false, true);
+                    lost = !isUp || devices == 0;
+                    continue;
                 }
                 stream = closing ? null : held;
                 if (opening && held is null)

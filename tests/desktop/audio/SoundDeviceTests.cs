@@ -91,6 +91,45 @@ public class SoundDeviceTests
     }
 
     [SoundFact("pulseaudio", "pactl")]
+    public void A_sound_server_that_lets_the_game_in_and_stops_again_at_once_holds_up_no_minimise_or_restore()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+        using var game = new GameWindow(screen, sound.Surroundings);
+        game.Process.AwaitPrinted(Started);
+        Within(Soon, "the game's sound", () => sound.Streams == 1);
+
+        // The server answers the game's question in one of these moments, and stops before SDL is through with it.
+        for (var round = 1; round <= 3; round++)
+        {
+            sound.Kill();
+            Within(Soon, $"word of loss {round}", () => game.Process.Printed(Gone) == round);
+            sound.Start();
+            sound.Stop();
+            var blinking = Stopwatch.StartNew();
+            var nextBlink = TimeSpan.Zero;
+            while (blinking.Elapsed < Outage)
+            {
+                if (blinking.Elapsed >= nextBlink)
+                {
+                    sound.Blink();
+                    nextBlink = blinking.Elapsed + TimeSpan.FromSeconds(1.5);
+                }
+                var cycle = game.Process.Printed(Paused) + 1;
+                game.Minimise();
+                Within(Promptly, $"pause {cycle}", () => game.Process.Printed(Paused) == cycle);
+                game.Restore();
+                Within(Promptly, $"resume {cycle}", () => game.Process.Printed(Resumed) == cycle);
+            }
+            sound.Continue();
+            Within(Soon, $"the sound back after loss {round}", () => game.Process.Printed(Back) == round);
+        }
+
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [SoundFact("pulseaudio", "pactl")]
     public void A_sound_server_that_never_answers_holds_up_no_start_when_its_driver_is_named_by_its_older_name()
     {
         using var sound = new SoundServer();

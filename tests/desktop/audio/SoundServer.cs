@@ -50,6 +50,18 @@ sealed class SoundServer : IDisposable
         mute = new MuteServer(SocketPath);
     }
 
+    /// <summary>Stops it, as job control or a debugger does: it keeps its connections and answers none.</summary>
+    public void Stop() => daemon!.Signal("STOP");
+
+    public void Continue() => daemon!.Signal("CONT");
+
+    /// <summary>Lets a stopped server run for a few milliseconds: long enough to let a client in, not to serve it too.</summary>
+    public void Blink()
+    {
+        using var blink = new ChildProcess("sh", ["-c", $"kill -CONT {daemon!.Id}; sleep 0.005; kill -STOP {daemon.Id}"]);
+        blink.ExitCode();
+    }
+
     /// <summary>Holds the output, as another program may while it needs the sound card to itself.</summary>
     public void Suspend(bool suspended) => Pactl($"suspend-sink {Sink} {(suspended ? 1 : 0)}");
 
