@@ -33,7 +33,7 @@ sealed class PipeWireDaemon : IDisposable
         [("SDL_AUDIO_DRIVER", "pipewire"), ("XDG_RUNTIME_DIR", Runtime), ("PIPEWIRE_REMOTE", null)];
 
     /// <summary>The game's streams on the server: one while it plays, none while it rests.</summary>
-    public int Streams => JsonDocument.Parse(Dump()).RootElement.EnumerateArray().Count(item =>
+    public int Streams => FirstOf(Dump()).EnumerateArray().Count(item =>
         item.GetProperty("type").GetString() == "PipeWire:Interface:Node"
         && item.TryGetProperty("info", out var info) && info.TryGetProperty("props", out var props)
         && props.TryGetProperty("media.class", out var kind) && kind.GetString() == "Stream/Output/Audio");
@@ -83,6 +83,14 @@ sealed class PipeWireDaemon : IDisposable
         if (Directory.Exists(Runtime))
             Directory.Delete(Runtime, recursive: true);
         Directory.CreateDirectory(Runtime);
+    }
+
+    // What the server holds, and after it, now and then, what changed while that was read.
+    static JsonElement FirstOf(string dump)
+    {
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(dump), new JsonReaderOptions { AllowMultipleValues = true });
+        using var first = JsonDocument.ParseValue(ref reader);
+        return first.RootElement.Clone();
     }
 
     string Dump()
