@@ -64,6 +64,9 @@ sealed unsafe class AudioDevice : IDisposable
     // Asked before SDL's audio is started, where that could wait on a sound server that does not answer.
     SoundServerQuestion? servers;
 
+    // SDL's audio started at once, and found nothing to play to: the game plays silently for good.
+    bool unavailable;
+
     // Tells when SDL's PipeWire driver has lost its server, which SDL itself does not notice.
     PipeWireServer.Connection? watch;
     long nextCheck;
@@ -77,10 +80,9 @@ sealed unsafe class AudioDevice : IDisposable
 
         // Rather than a window that stays black and cannot be closed, the game starts silently and plays as soon as the
         // servers answer.
-        if (servers?.GoesUnanswered(FirstAnswer) == true)
-            lost = went = true;
-        else
+        if (servers is null)
         {
+            // No server to wait on, so SDL's audio starts here, on the game's thread.
             started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             if (!started)
                 return;
@@ -89,12 +91,18 @@ sealed unsafe class AudioDevice : IDisposable
                 return;
             KeepDriver();
         }
+        else if (servers.GoesUnanswered(FirstAnswer))
+            lost = went = true;
+        else
+            lost = starting = true;
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
         keeper.Start();
+        if (starting)
+            AwaitFirstStart();
     }
 
     /// <summary>Whether the game plays to a device, or will as soon as its sound server answers.</summary>
-    public bool IsAvailable => keeper is not null;
+    public bool IsAvailable => keeper is not null && !unavailable;
 
     /// <summary>For while the mixer is paused: even playing silence wakes the processor many times a second.</summary>
     public void Close()
@@ -148,7 +156,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     void Check(bool resuming)
     {
-        if (keeper is null)
+        if (!IsAvailable)
             return;
         var now = Stopwatch.GetTimestamp();
         nextCheck = now + (long)(CheckInterval.TotalSeconds * Stopwatch.Frequency);
@@ -200,6 +208,24 @@ sealed unsafe class AudioDevice : IDisposable
         // A device found again is said to be back as soon as it plays.
         if (silenced && !isLost)
             nextCheck = 0;
+    }
+
+    /// <summary>
+    /// Even the first start is the keeper's where a server has just answered: it may yet stop before it answers SDL. Most
+    /// start at once, and are waited for, so that a machine with no sound at all is told so; the rest go on silently.
+    /// </summary>
+    void AwaitFirstStart()
+    {
+        var waited = Stopwatch.StartNew();
+        lock (gate)
+        {
+            for (var left = FirstAnswer; (starting || busy) && left > TimeSpan.Zero; left = FirstAnswer - waited.Elapsed)
+                Monitor.Wait(gate, left);
+            if (starting || busy)
+                went = true;
+            else if (stream is null)
+                (unavailable, went, restarted) = (true, false, false);
+        }
     }
 
     void Restart()
@@ -275,6 +301,9 @@ sealed unsafe class AudioDevice : IDisposable
                 {
                     Monitor.Enter(gate);
                     busy = false;
+
+                    // The game's start may be waiting on this step.
+                    Monitor.PulseAll(gate);
                 }
                 if (restarting)
                 {

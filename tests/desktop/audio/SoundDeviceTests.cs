@@ -130,6 +130,32 @@ public class SoundDeviceTests
     }
 
     [SoundFact("pulseaudio", "pactl")]
+    public void A_sound_server_that_stops_just_after_the_game_asks_after_it_holds_up_no_start_or_close()
+    {
+        using var sound = new SoundServer();
+        using var screen = new VirtualScreen();
+
+        // The game's question finds no server, and SDL's connection, a moment later, waits for good.
+        sound.Hang(turnedAway: 1);
+        using var game = new GameWindow(screen, sound.Surroundings);
+        game.Process.AwaitPrinted(Started);
+        Within(Soon, "word of the silence", () => game.Process.Printed(Gone) == 1);
+        Assert.Equal(1, sound.Unanswered);
+        sound.Start();
+        Within(Soon, "the sound once the server answers", () => sound.Streams == 1);
+        game.Process.AwaitPrinted(Back);
+
+        // So again in play, and the game is closed while SDL still waits.
+        sound.Hang(turnedAway: 1);
+        Within(Soon, "word of the loss", () => game.Process.Printed(Gone) == 2);
+        Within(Soon, "the sound started again", () => sound.Unanswered == 1);
+        var closing = Stopwatch.StartNew();
+        Assert.Equal(0, game.Close());
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, Promptly);
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [SoundFact("pulseaudio", "pactl")]
     public void A_sound_server_that_never_answers_holds_up_no_start_when_its_driver_is_named_by_its_older_name()
     {
         using var sound = new SoundServer();

@@ -44,11 +44,15 @@ sealed class SoundServer : IDisposable
     }
 
     /// <summary>Ends it and leaves in its place one that takes every connection and never answers.</summary>
-    public void Hang()
+    /// <param name="turnedAway">How many connections are closed first, as by a server that stops just after the first.</param>
+    public void Hang(int turnedAway = 0)
     {
         Kill();
-        mute = new MuteServer(SocketPath);
+        mute = new MuteServer(SocketPath, turnedAway);
     }
+
+    /// <summary>The connections that the server left in its place has taken and not answered.</summary>
+    public int Unanswered => mute?.Held ?? 0;
 
     /// <summary>Stops it, as job control or a debugger does: it keeps its connections and answers none.</summary>
     public void Stop() => daemon!.Signal("STOP");
