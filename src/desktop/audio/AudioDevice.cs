@@ -77,9 +77,6 @@ sealed unsafe class AudioDevice : IDisposable
         this.mixer = new GCHandle<AudioMixer>(mixer);
         QuietSoundLibrary.Hush();
         servers = SoundServerQuestion.ForDrivers(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
-
-        // Rather than a window that stays black and cannot be closed, the game starts silently and plays as soon as the
-        // servers answer.
         if (servers is null)
         {
             // No server to wait on, so SDL's audio starts here, on the game's thread.
@@ -92,7 +89,11 @@ sealed unsafe class AudioDevice : IDisposable
             KeepDriver();
         }
         else if (servers.GoesUnanswered(FirstAnswer))
+        {
+            // Rather than a window that stays black and cannot be closed, the game starts silently and plays as soon as
+            // the servers answer.
             lost = went = true;
+        }
         else
             lost = starting = true;
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device" };
