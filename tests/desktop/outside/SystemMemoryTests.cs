@@ -17,12 +17,29 @@ public class SystemMemoryTests
 
         // Once the C library has freed a block, it would take blocks up to that size from its heap, where they leave holes.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 * Megabyte));
-        var (size, before) = (3 * Megabyte + 4321, OwnPagesInUse());
-        var block = Marshal.AllocHGlobal(size);
-        var after = OwnPagesInUse();
-        Marshal.FreeHGlobal(block);
 
-        Assert.InRange(after - before, size, size + Megabyte);
+        // A block that fits a hole which the process's other work left in the heap is taken from there whatever the
+        // threshold, so blocks are taken until the holes are used up: the first one after that shows where they go.
+        const int Size = 3 * Megabyte + 4321;
+        var blocks = new List<nint>();
+        var grown = new List<long>();
+        try
+        {
+            for (var taken = 0; taken < 16 && !grown.Any(IsOwnPages); taken++)
+            {
+                var before = OwnPagesInUse();
+                blocks.Add(Marshal.AllocHGlobal(Size));
+                grown.Add(OwnPagesInUse() - before);
+            }
+        }
+        finally
+        {
+            blocks.ForEach(Marshal.FreeHGlobal);
+        }
+
+        Assert.True(grown.Any(IsOwnPages), $"Bytes on pages of their own grew by {string.Join(", ", grown)}.");
+
+        static bool IsOwnPages(long growth) => growth is >= Size and <= Size + Megabyte;
     }
 
     static long OwnPagesInUse() => (long)MallocInfo()[OwnPageBytes];
